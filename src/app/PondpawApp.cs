@@ -1,0 +1,23 @@
+using Pondpaw.App.Art;
+
+namespace Pondpaw.App;
+
+/// <summary>The game's entry: puts its scenes and persistent objects into a world.</summary>
+public static class PondpawApp
+{
+    /// <summary>The names that <see cref="Start"/> accepts.</summary>
+    public static IReadOnlyList<string> SceneNames { get; } = [];
+
+    /// <summary>Checks the settings and adds what every scene needs, without starting any.</summary>
+    /// <exception cref="SettingsException">A setting is malformed.</exception>
+    public static void Prepare(World world)
+    {
+        _ = AppSettings.Current;
+        world.Scenes.Persistent.Add(new Node("Sound").With(new AudioSource { Volume = 0.5f }, new SoundManager(SoundBank.Clips)));
+    }
+
+    /// <summary>Starts a prepared world at the splash screen, or at the scene of that name.</summary>
+    public static void Start(World world, string? scene = null)
+    {
+    }
+}

@@ -1,0 +1,16 @@
+namespace Pondpaw.App.Core;
+
+/// <summary>Every setting of the build, read and checked once, so that a malformed one stops the start and not a game.</summary>
+public sealed class AppSettings(Settings settings)
+{
+    private static readonly RunLocal<AppSettings> Loaded = new(() => new(World.Current.Settings));
+
+    public static AppSettings Current => Loaded.Value;
+
+    public bool Stage { get; } = settings.Flag("Stage");
+
+    public int APISource { get; } = settings.Number("APISource");
+
+    /// <summary>The brand's web site, which holds the legal pages.</summary>
+    public string BrandSite { get; } = settings.Address("BrandSite");
+}

@@ -1,0 +1,43 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Pondpaw.App.Core;
+
+/// <summary>The owner and the cats of this run. Everything is held by reference, so every screen sees every change.</summary>
+public sealed class GameData : Singleton<GameData>
+{
+    public int selectedBackground = 1;
+
+    public bool IsEditingCat;
+
+    /// <summary>The signed-in owner: the stored one, or an empty record. Setting none forgets it.</summary>
+    [AllowNull]
+    public User user
+    {
+        get => field ??= new();
+        set;
+    }
+
+    /// <summary>The cat being played or edited, or an empty record.</summary>
+    [AllowNull]
+    public Cat currentCat
+    {
+        get => field ??= new();
+        set;
+    }
+
+    [AllowNull]
+    public List<Cat> cats
+    {
+        get => field ??= [];
+        set;
+    }
+
+    /// <summary>Does nothing: looking the instance up is what brings it into existence.</summary>
+    public void Create()
+    {
+    }
+
+    public void SaveUser()
+    {
+    }
+}

@@ -1,0 +1,143 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Pondpaw.Engine.Headless;
+
+/// <summary>Something that a driven run was expected to do did not happen, or game code threw.</summary>
+public sealed class DriverException(string message, Exception? cause = null) : Exception(message, cause);
+
+/// <summary>Runs a world on a <see cref="HeadlessHost"/>: advances its clock, acts as its user and draws it on request.</summary>
+public partial class Driver : IDisposable
+{
+    public const double FrameSeconds = 1.0 / 60;
+
+    private readonly Settings settings;
+    private readonly ConcurrentQueue<Exception> faults = [];
+
+    public Driver(Settings settings, HeadlessHost? host = null)
+    {
+        this.settings = settings;
+        Host = host ?? new();
+        Engine.Log.Sink = (_, line) => Log.Enqueue(line);
+        World = NewWorld();
+    }
+
+    public HeadlessHost Host { get; }
+
+    public World World { get; private set; }
+
+    /// <summary>Every line logged so far.</summary>
+    public ConcurrentQueue<string> Log { get; } = [];
+
+    /// <summary>The names of the clips started so far.</summary>
+    public List<string> Sounds { get; } = [];
+
+    /// <summary>
+    /// While true, each frame first waits for the requests and tasks under way, so that they answer on the next frame
+    /// however slow the machine is. Switch it off to play on while something stays unanswered.
+    /// </summary>
+    public bool AwaitsBackgroundWork { get; set; } = true;
+
+    /// <summary>Runs frames. An exception that game code threw in one of them fails the run.</summary>
+    public void Step(int frames = 1)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            if (AwaitsBackgroundWork && !World.MainThread.WaitForBackgroundWork(TimeSpan.FromMinutes(2)))
+                throw new DriverException("Background work did not end.");
+
+            Host.Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
+            World.Update(FrameSeconds);
+            ThrowOnFault();
+        }
+    }
+
+    public void Advance(double seconds) => Step((int)Math.Round(seconds / FrameSeconds));
+
+    /// <summary>Runs frames until the condition holds, and returns the game seconds that it took.</summary>
+    public double Until(Func<bool> condition, double limitSeconds = 20, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        double start = World.Time.Now;
+        for (; !condition(); Step())
+        {
+            if (World.Time.Now - start > limitSeconds)
+                throw new DriverException($"Waited {limitSeconds} s in vain for {what}.");
+        }
+
+        return World.Time.Now - start;
+    }
+
+    /// <summary>Adds a loose node to the current scene.</summary>
+    public T Add<T>(T node)
+        where T : Node => World.Scenes.Current.Add(node);
+
+    /// <summary>Adds a component on a node of its own to the current scene.</summary>
+    public T Attach<T>(T component)
+        where T : Component => Add(new Node(typeof(T).Name)).Attach(component);
+
+    /// <summary>The first component or node of a type in the world.</summary>
+    public T Get<T>()
+        where T : class => World.Scenes.Find<T>() ?? throw new DriverException($"There is no {typeof(T).Name}.");
+
+    public void Resize(int width, int height)
+    {
+        Host.PixelSize = new(width, height);
+        Step();
+    }
+
+    /// <summary>Draws the current frame.</summary>
+    public SKImage Picture()
+    {
+        SKImage image = Painter.Bake(Host.PixelSize.Width, Host.PixelSize.Height, World.Draw);
+        ThrowOnFault();
+        return image;
+    }
+
+    /// <summary>Draws the current frame into a PNG file, or a JPEG one when the name says so.</summary>
+    public void SavePicture(string path)
+    {
+        using SKImage image = Picture();
+        using SKData data = image.Encode(path.EndsWith(".jpg", StringComparison.Ordinal) ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, 88);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, data.ToArray());
+    }
+
+    /// <summary>Quits, and starts an empty world on the same data folder and clock.</summary>
+    public void NewRun()
+    {
+        EndRun();
+        World = NewWorld();
+    }
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        using (Host)
+            EndRun();
+    }
+
+    private World NewWorld()
+    {
+        var world = new World(Host, settings);
+        world.Faulted.Add(faults.Enqueue);
+        world.Mixer.Started.Add(clip => Sounds.Add(clip.Name));
+        return world;
+    }
+
+    private void EndRun()
+    {
+        if (AwaitsBackgroundWork)
+            World.MainThread.WaitForBackgroundWork(TimeSpan.FromSeconds(30));
+        World.Dispose();
+        ThrowOnFault();
+    }
+
+    private void ThrowOnFault()
+    {
+        if (!faults.TryDequeue(out Exception? fault))
+            return;
+
+        faults.Clear();
+        throw new DriverException($"Game code threw: {fault.Message}", fault);
+    }
+}

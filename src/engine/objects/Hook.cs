@@ -1,0 +1,15 @@
+namespace Pondpaw.Engine;
+
+internal enum Hook
+{
+    Create,
+    Activate,
+    FirstFrame,
+    PhysicsStep,
+    Frame,
+    Animate,
+    AfterFrame,
+    Deactivate,
+    Quit,
+    Destroy,
+}
