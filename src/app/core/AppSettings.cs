@@ -11,6 +11,10 @@ public sealed class AppSettings(Settings settings)
 
     public int APISource { get; } = settings.Number("APISource");
 
+    public RecordCipher RecordCipher { get; } = new(settings);
+
+    public Services.BackendSettings Backend { get; } = new(settings);
+
     /// <summary>The brand's web site, which holds the legal pages.</summary>
     public string BrandSite { get; } = settings.Address("BrandSite");
 }

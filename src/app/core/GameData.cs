@@ -13,7 +13,7 @@ public sealed class GameData : Singleton<GameData>
     [AllowNull]
     public User user
     {
-        get => field ??= new();
+        get => field ??= new LocalData().LoadData(LocalData.UserRecord) as User ?? new();
         set;
     }
 
@@ -37,7 +37,6 @@ public sealed class GameData : Singleton<GameData>
     {
     }
 
-    public void SaveUser()
-    {
-    }
+    /// <summary>Stores the owner. A failure is logged, and the game goes on with what it holds.</summary>
+    public void SaveUser() => new LocalData().TrySaveData(user, LocalData.UserRecord);
 }
