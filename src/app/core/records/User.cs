@@ -33,5 +33,8 @@ public sealed class User
     /// <summary>The number of finished games.</summary>
     public int Enjoy;
 
+    /// <summary>The model of a running game; never stored.</summary>
+    public Gameplay.GameModel? gameData;
+
     public bool IsMember => Premium == 1;
 }
