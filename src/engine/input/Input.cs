@@ -10,6 +10,9 @@ public sealed class Input(World world)
     /// <summary>The pointers that came up in this frame. Their handlers have run by the time a frame hook asks.</summary>
     public IReadOnlyList<Pointer> Released => released;
 
+    /// <summary>The pointers that are down.</summary>
+    public IReadOnlyCollection<Pointer> Held => down.Values;
+
     /// <summary>Where a pointer was seen last.</summary>
     public Vector2 PointerPosition { get; private set; }
 

@@ -1,0 +1,4 @@
+namespace Pondpaw.App.Gameplay;
+
+/// <summary>The visible model of an <see cref="Obstacle"/>.</summary>
+public sealed class ObstacleMesh : OpaqueMesh;
