@@ -46,6 +46,8 @@ public sealed class World : IDisposable
 
     public Colliders Colliders { get; } = new();
 
+    public Navigation Navigation { get; } = new();
+
     public Painter Painter { get; } = new();
 
     public Mixer Mixer { get; } = new();

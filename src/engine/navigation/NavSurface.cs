@@ -1,0 +1,36 @@
+namespace Pondpaw.Engine;
+
+/// <summary>The ground that paths are planned on: a level rectangle around its node, along the world's axes.</summary>
+public sealed class NavSurface : Collider
+{
+    /// <summary>The extent along x and z in world units.</summary>
+    public Vector2 Size { get; set; }
+
+    private Vector3 HalfSize => new(Size.X / 2, 0, Size.Y / 2);
+
+    internal Vector3 NearestPoint(Vector3 point) => Vector3.Clamp(point, Node.Position - HalfSize, Node.Position + HalfSize);
+
+    internal float RoomAhead(Vector3 point, Vector3 direction)
+    {
+        Vector3 offset = point - Node.Position;
+        return Math.Max(0, Math.Min(Along(offset.X, direction.X, HalfSize.X), Along(offset.Z, direction.Z, HalfSize.Z)));
+
+        static float Along(float at, float heading, float half) =>
+            heading == 0 ? float.PositiveInfinity : (MathF.CopySign(half, heading) - at) / heading;
+    }
+
+    protected internal override bool Contains(Vector2 local) => Math.Abs(local.X) <= HalfSize.X && Math.Abs(local.Y) <= HalfSize.Z;
+
+    protected override void OnActivate()
+    {
+        base.OnActivate();
+        World.Navigation.Surface = this;
+    }
+
+    protected override void OnDeactivate()
+    {
+        base.OnDeactivate();
+        if (World.Navigation.Surface == this)
+            World.Navigation.Surface = null;
+    }
+}
