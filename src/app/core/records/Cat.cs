@@ -1,6 +1,7 @@
 namespace Pondpaw.App.Core;
 
 /// <summary>One cat's profile.</summary>
+[Serializable]
 public sealed class Cat
 {
     // The answers as the owner sees them.
@@ -33,6 +34,7 @@ public sealed class Cat
     public string? CatImageURL;
 
     /// <summary>The decoded photo; never stored.</summary>
+    [NonSerialized]
     public Texture? CatImage;
 
     /// <summary>The cat's place in the owner's list.</summary>

@@ -1,6 +1,7 @@
 namespace Pondpaw.App.Core;
 
 /// <summary>A cat's game settings: an index into each of the game's option tables, or <see cref="NotSet"/>.</summary>
+[Serializable]
 public sealed class GameSetting
 {
     public const int NotSet = -1;

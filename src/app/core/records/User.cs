@@ -1,6 +1,7 @@
 namespace Pondpaw.App.Core;
 
 /// <summary>The cat's owner.</summary>
+[Serializable]
 public sealed class User
 {
     public string? DisplayName;
@@ -8,6 +9,7 @@ public sealed class User
     public string? LoginProvider;
 
     /// <summary>Held in memory during a sign-up only; no file ever receives it.</summary>
+    [NonSerialized]
     public string? Password;
     public string? ZipCode;
 

@@ -1,0 +1,16 @@
+using static Pondpaw.App.Services.BackendCall;
+
+namespace Pondpaw.App.Services;
+
+/// <summary>Removes a cat. Its game settings and its photo stay.</summary>
+public sealed class ZBKCatDelete : ZBKCatRequest
+{
+    public void DeleteCatCall(int catId, string? ut, Action<bool> callback, ZBKCat zbkcat)
+    {
+        zbkCat = zbkcat;
+        if (UsesRest)
+            AnswerFromRest(Change($"/cat/delete/{Digits(catId)}/", ut), callback);
+        else
+            AnswerFromFiles(() => ReplaceCatRow(catId, null), callback);
+    }
+}

@@ -1,0 +1,16 @@
+using static Pondpaw.App.Services.BackendCall;
+
+namespace Pondpaw.App.Services;
+
+/// <summary>Reads one cat.</summary>
+public sealed class ZBKCatGet : ZBKCatRequest
+{
+    public void GetCatCall(int catId, string? ut, Action<Cat?> callback, ZBKCat zbkcat)
+    {
+        zbkCat = zbkcat;
+        if (UsesRest)
+            AnswerFromRest<JsonGetCatResult, Cat>(Get($"/cat/{Digits(catId)}").AuthorizedBy(ut), stored => stored.ConvertCatParam(), callback);
+        else
+            AnswerFromFiles(() => ReadCats().FindLast(row => row.catId == catId), callback);
+    }
+}
