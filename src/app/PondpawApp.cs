@@ -8,6 +8,9 @@ public static class PondpawApp
     /// <summary>The names that <see cref="Start"/> accepts.</summary>
     public static IReadOnlyList<string> SceneNames { get; } = [];
 
+    /// <summary>Those of <see cref="SceneNames"/> that are developer scenes.</summary>
+    public static IReadOnlyList<string> DevSceneNames { get; } = [];
+
     /// <summary>Checks the settings and adds what every scene needs, without starting any.</summary>
     /// <exception cref="SettingsException">A setting is malformed.</exception>
     public static void Prepare(World world)
