@@ -5,15 +5,14 @@ internal static class SpawnEdges
 {
     public const int Count = 6;
 
-    private const string DepthLayer = "FishDepth";
     private const float Outside = 1.5f;
     private const float ClearOfCorners = 1.75f;
 
     /// <summary>A random point beside an edge of the view as it is now; the window may have changed since the round began.</summary>
     public static Vector3 PointOutside(int edge, Dice dice)
     {
-        Vector3 botLeftWorld = MyUtils.GetBotLeftWorld(DepthLayer);
-        Vector3 topRightWorld = MyUtils.GetTopRightWorld(DepthLayer);
+        Vector3 botLeftWorld = MyUtils.GetBotLeftWorld(PondLayers.FishDepth);
+        Vector3 topRightWorld = MyUtils.GetTopRightWorld(PondLayers.FishDepth);
         Vector3 reach = ((topRightWorld - botLeftWorld) / 2) - new Vector3(ClearOfCorners);
         float along = dice.Range(-1, 1);
         return edge switch

@@ -1,0 +1,83 @@
+namespace Pondpaw.App.Gameplay;
+
+/// <summary>A creature that turns and moves by itself, and uses its navigation agent only to plan paths.</summary>
+public abstract class Swimmer : Wanderer
+{
+    private const float Step = GameTime.Step;
+
+    /// <summary>The speeds of <see cref="SwimPace"/> times this are world units a second.</summary>
+    private const float SpeedUnit = 60;
+    private const float HardestBraking = 12;
+
+    /// <summary>The longest rest at a waypoint in seconds; 0 for none.</summary>
+    protected float delayBetweenWaypointMax;
+
+    private SwimPace pace = null!;
+    private float speed, fSpeed, aniSpeed;
+
+    /// <summary>The share of the remaining turn that a step takes. It keeps growing, so no waypoint can be orbited for long.</summary>
+    private float lerpT;
+
+    protected override bool PausesAtWaypoints => delayBetweenWaypointMax > 0;
+
+    /// <summary>False while another animation than the swim plays.</summary>
+    protected virtual bool IsSwimAnimated => true;
+
+    protected static float Ease(float from, float to, float share) => float.Lerp(from, to, Math.Clamp(share, 0, 1));
+
+    /// <param name="spread">The most by which this creature's top speed differs from the table's.</param>
+    protected void SetPace(SwimPace row, float spread)
+    {
+        pace = row with { speedMax = row.speedMax + World.Random.Range(-spread, spread) };
+        (speed, distArriveRot) = (row.speed, row.distArriveRot);
+    }
+
+    protected override float BeginPause() => World.Random.Range(0, delayBetweenWaypointMax);
+
+    protected override void UpdateDestination()
+    {
+        base.UpdateDestination();
+        lerpT = 0;
+    }
+
+    protected override void Steer()
+    {
+        fishNavAgent.SetObjDestination(subDestination);
+        fishNavAgent.Node.Position = Node.Position;
+        if (holdUpdate || distanceToDestination < distArrive)
+            return;
+
+        Node.Yaw += Ease(0, TurnTowards(subDestination), lerpT);
+        lerpT += pace.rotSpeed * Step;
+    }
+
+    protected override void Travel()
+    {
+        float distance = DistanceTo(wDestination);
+        if (holdUpdate || distance < distArrive)
+        {
+            fSpeed = Ease(fSpeed, 0, Braking() * Step);
+        }
+        else
+        {
+            if (IsSwimAnimated)
+                animator.Speed = aniSpeed = Ease(aniSpeed, Throttled(pace.animatorSpeed, pace.redMoveFactor * 1.4f, distance), 12 * Step);
+            speed = fishBody.captured ? Ease(speed, 0, Step) : Ease(speed, pace.speedMax, 0.3f * Step);
+            fSpeed = Ease(fSpeed, Throttled(speed, pace.redMoveFactor, distance), 4 * Step);
+        }
+
+        Node.Position += Node.Forward * (fSpeed * SpeedUnit * Step);
+    }
+
+    /// <summary>The full value far from the waypoint, falling to a share of it over the last stretch.</summary>
+    private static float Throttled(float full, float share, float distance) =>
+        distance * share > 1 ? full : full * share * Math.Max(distance, 1);
+
+    // Left to coast, a fast shrimp would glide out of the window and rest where no cat can see it. The length of a
+    // glide is speed over braking, so this brakes just hard enough to end it at the bank.
+    private float Braking()
+    {
+        float room = World.Navigation.RoomAhead(Node.Position, Node.Forward);
+        return Math.Clamp(fSpeed * SpeedUnit / Math.Max(room, 0.01f), pace.slowDownAcceleration, HardestBraking);
+    }
+}
