@@ -1,3 +1,4 @@
+using Pondpaw.Engine.UI;
 using SkiaSharp;
 
 namespace Pondpaw.Engine;
@@ -73,6 +74,8 @@ public sealed class World : IDisposable
 
     internal Stage Stage { get; } = new();
 
+    internal List<UiCanvas> Canvases { get; } = [];
+
     /// <summary>Asks the host to stop after this frame. Safe from any thread.</summary>
     public void Quit() => QuitRequested = true;
 
@@ -104,6 +107,8 @@ public sealed class World : IDisposable
 
         // What came to life in this frame is set up before it is drawn, or it would flash in its raw state.
         Lifecycle.RunFirstFrames();
+        foreach (UiCanvas ui in Canvases)
+            Guard(static ui => ui.Layout(), ui);
     }
 
     /// <summary>Draws the state that the last <see cref="Update"/> left, over the whole of <paramref name="canvas"/>.</summary>
@@ -111,6 +116,12 @@ public sealed class World : IDisposable
     {
         Painter.BeginFrame(canvas);
         Stage.Draw(Painter, Camera, Time.StepFraction);
+
+        int saved = canvas.Save();
+        Painter.Density = UiCanvas.Density;
+        foreach (UiCanvas ui in Canvases)
+            Guard(static draw => draw.Ui.DrawTree(draw.Painter, 1), (Ui: ui, Painter));
+        canvas.RestoreToCount(saved);
     }
 
     /// <summary>Quits the run: every component hears of it and is destroyed, then the services are closed.</summary>

@@ -14,5 +14,7 @@ public sealed class Pointer
 
     public Vector2 Position { get; internal set; }
 
+    internal IPressable[] Pressed { get; set; } = [];
+
     internal IDraggable? Dragged { get; set; }
 }
