@@ -36,6 +36,7 @@ public sealed class User
     public int Enjoy;
 
     /// <summary>The model of a running game; never stored.</summary>
+    [NonSerialized]
     public Gameplay.GameModel? gameData;
 
     public bool IsMember => Premium == 1;

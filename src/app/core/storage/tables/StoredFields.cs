@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Pondpaw.App.Core;
 
-/// <summary>Which fields of a record go into a table: texts, numbers, flags and other stored records, unless marked as not.</summary>
+/// <summary>The fields of a record that go into a table: all public ones, unless they are marked as not serialised.</summary>
 internal static class StoredFields
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> ByType = [];
@@ -11,6 +11,5 @@ internal static class StoredFields
     public static FieldInfo[] Of(Type record) => ByType.GetOrAdd(record, static type =>
         [.. type.GetFields(BindingFlags.Instance | BindingFlags.Public).Where(IsStored).OrderBy(field => field.MetadataToken)]);
 
-    private static bool IsStored(FieldInfo field) =>
-        !field.IsDefined(typeof(NonSerializedAttribute)) && field.FieldType.IsDefined(typeof(SerializableAttribute), inherit: false);
+    private static bool IsStored(FieldInfo field) => !field.IsDefined(typeof(NonSerializedAttribute));
 }

@@ -32,7 +32,7 @@ public sealed class JsonGetCatResult
             Name = name,
             Gender = sex,
             GenderParam = GetGenderParam(sex),
-            Breed = breed,
+            Breed = CatBreeds.Names.FirstOrDefault(option => GetBreedParam(option) == breed) ?? breed,
             BreedParam = GetBreedParam(breed),
             BirthMonth = month,
             BirthYear = year,
