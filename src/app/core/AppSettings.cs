@@ -15,6 +15,12 @@ public sealed class AppSettings(Settings settings)
 
     public Services.BackendSettings Backend { get; } = new(settings);
 
+    public Services.CrmSettings Crm { get; } = new(settings);
+
+    public Services.PinSettings Pins { get; } = new(settings);
+
+    public Services.StoreSettings Store { get; } = new(settings);
+
     /// <summary>The brand's web site, which holds the legal pages.</summary>
     public string BrandSite { get; } = settings.Address("BrandSite");
 }
