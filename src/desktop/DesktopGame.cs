@@ -45,6 +45,12 @@ public sealed class DesktopGame : IDisposable
     public void Start(string? scene = null)
     {
         PondpawApp.Start(World, scene);
+        Show();
+    }
+
+    /// <summary>Shows the window and switches the sound on, for a caller that fills the world itself instead of starting a scene.</summary>
+    public void Show()
+    {
         window.Show();
         Own(new AudioOutput(World.Mixer));
     }

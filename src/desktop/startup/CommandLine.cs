@@ -10,55 +10,63 @@ internal static class CommandLine
 {
     private const int LongestSide = 8192;
 
-    /// <summary>Reads the arguments. None when they only asked for the help or the version, which went to <paramref name="output"/>.</summary>
+    private static readonly LaunchOptions Defaults = new();
+
+    private static readonly Option<string> Folder = new("--data-dir")
+    {
+        HelpName = "DIR",
+        Description = $"Where accounts, cats and the log are kept, instead of {Defaults.DataFolder}.",
+    };
+
+    private static readonly Option<string> Size = new("--size") { HelpName = "WxH", Description = "The window's size, such as 1280x800." };
+    private static readonly Option<bool> FullScreen = new("--fullscreen") { Description = "Fill the screen. F11 switches while playing." };
+    private static readonly Option<string> Scene = new("--scene") { HelpName = "NAME", Description = "Start at one of the scenes below." };
+    private static readonly Option<bool> Version = new("--version") { Description = "Show the version." };
+
+    private static readonly Command Root = new("pondpaw", $"{AppInfo.Title}, a pond game for cats.")
+    {
+        Folder, Size, FullScreen, Scene, Version, new HelpOption { Description = "Show this help." },
+    };
+
+    /// <summary>None when the arguments only ask for the help or the version, which then goes to <paramref name="output"/>.</summary>
     /// <exception cref="UsageException">An option, a size or a scene is unknown.</exception>
     public static LaunchOptions? Parse(string[] args, TextWriter output)
     {
-        var defaults = new LaunchOptions();
-        var dataFolder = new Option<string>("--data-dir") { HelpName = "DIR" };
-        var size = new Option<string>("--size") { HelpName = "WxH", Description = "The window's size, such as 1280x800." };
-        var fullScreen = new Option<bool>("--fullscreen") { Description = "Fill the screen. F11 switches while playing." };
-        var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Start at one of the screens or developer scenes below." };
-        dataFolder.Description = $"Where accounts, cats and the log are kept. Unless given: {defaults.DataFolder}";
-        var command = new Command("pondpaw", $"{AppInfo.Title}, a pond game for cats.") { dataFolder, size, fullScreen, scene };
-        command.Options.Add(new HelpOption());
-        command.Options.Add(new VersionOption());
+        ParseResult parsed = Root.Parse(args, new() { ResponseFileTokenReplacer = null });
+        if (parsed.Action is HelpAction)
+        {
+            parsed.Invoke(new() { Output = output });
+            ListScenes(output, "Screens", PondpawApp.SceneNames.Except(PondpawApp.DevSceneNames));
+            ListScenes(output, "Developer scenes, whose log also goes to the console", PondpawApp.DevSceneNames);
+            return null;
+        }
 
-        ParseResult parsed = command.Parse(args, new() { ResponseFileTokenReplacer = null });
-        if (parsed.UnmatchedTokens is [var unknown, ..] && parsed.Action is not HelpAction)
+        if (parsed.UnmatchedTokens is [var unknown, ..])
             throw new UsageException($"Unknown option \"{unknown}\".");
         if (parsed.Errors is [var error, ..])
             throw new UsageException(error.Message);
 
-        if (parsed.Action is not null)
+        if (parsed.GetValue(Version))
         {
-            parsed.Invoke(new() { Output = output });
-            if (parsed.Action is HelpAction)
-                ListScenes(output);
+            output.WriteLine(AppInfo.Version);
             return null;
         }
 
-        return defaults with
+        return new()
         {
-            DataFolder = parsed.GetValue(dataFolder) is { } folder ? CheckFolder(folder) : defaults.DataFolder,
-            Size = parsed.GetValue(size) is { } text ? ParseSize(text) : null,
-            FullScreen = parsed.GetValue(fullScreen),
-            Scene = parsed.GetValue(scene) is { } name ? FindScene(name) : null,
+            DataFolder = parsed.GetValue(Folder) is { } folder ? CheckFolder(folder) : Defaults.DataFolder,
+            Size = parsed.GetValue(Size) is { } text ? ParseSize(text) : null,
+            FullScreen = parsed.GetValue(FullScreen),
+            Scene = parsed.GetValue(Scene) is { } name ? FindScene(name) : null,
         };
     }
 
-    private static void ListScenes(TextWriter output)
+    private static void ListScenes(TextWriter output, string heading, IEnumerable<string> names)
     {
-        List("Screens", PondpawApp.SceneNames.Except(PondpawApp.DevSceneNames));
+        output.WriteLine($"{heading}:");
+        foreach (string[] row in names.Chunk(4))
+            output.WriteLine($"  {string.Join(", ", row)}");
         output.WriteLine();
-        List("Developer scenes, whose log also goes to the console", PondpawApp.DevSceneNames);
-
-        void List(string heading, IEnumerable<string> names)
-        {
-            output.WriteLine($"{heading}:");
-            foreach (string[] row in names.Chunk(4))
-                output.WriteLine($"  {string.Join(", ", row)}");
-        }
     }
 
     // A forgotten value would otherwise make a folder out of the next option.
@@ -69,10 +77,11 @@ internal static class CommandLine
 
     private static SKSizeI ParseSize(string text)
     {
-        SKSizeI least = SdlWindow.MinimumSize;
-        return text.Split('x', 'X') is [var first, var second] && IsSide(first, least.Width, out int width) && IsSide(second, least.Height, out int height)
-            ? new(width, height)
-            : throw new UsageException($"The size \"{text}\" is not WxH between {least.Width}x{least.Height} and {LongestSide}x{LongestSide}.");
+        (int leastWidth, int leastHeight) = (SdlWindow.MinimumSize.Width, SdlWindow.MinimumSize.Height);
+        if (text.Split('x', 'X') is [var x, var y] && IsSide(x, leastWidth, out int width) && IsSide(y, leastHeight, out int height))
+            return new(width, height);
+
+        throw new UsageException($"The size \"{text}\" is not WxH between {leastWidth}x{leastHeight} and {LongestSide}x{LongestSide}.");
 
         static bool IsSide(string digits, int shortest, out int side) =>
             int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out side) && side >= shortest && side <= LongestSide;

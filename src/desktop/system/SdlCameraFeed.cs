@@ -65,7 +65,7 @@ internal sealed unsafe class SdlCameraFeed : ICameraFeed
         camera = null;
     }
 
-    internal static Texture? Copy(SDL_Surface* frame)
+    private static Texture? Copy(SDL_Surface* frame)
     {
         SDL_Surface* rgba = SDL_ConvertSurface(frame, SDL_PIXELFORMAT_RGBA32);
         if (rgba is null)
