@@ -36,7 +36,8 @@ public sealed class CommandLineTests
 
         Assert.Null(CommandLine.Parse(["--help"], help));
 
-        Assert.All(["--data-dir", "--size", "--fullscreen", "--scene", .. PondpawApp.SceneNames], word => Assert.Contains(word, help.ToString()));
+        string[] expected = ["--data-dir", "--size", "--fullscreen", "--scene", .. PondpawApp.SceneNames];
+        Assert.All(expected, word => Assert.Contains(word, help.ToString()));
     }
 
     [Fact]

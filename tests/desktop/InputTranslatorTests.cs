@@ -26,23 +26,26 @@ public sealed class InputTranslatorTests
         Assert.Null(Translate(leave));
         Assert.Equal(Mouse(PointerAction.Cancel), Translate(new() { type = (uint)SDL_EVENT_WINDOW_FOCUS_LOST }));
 
-        static SDL_Event Press(SDLButton button) => new() { button = new() { type = SDL_EVENT_MOUSE_BUTTON_DOWN, button = (byte)button, x = 10, y = 20 } };
+        static SDL_Event Press(SDLButton button) =>
+            new() { button = new() { type = SDL_EVENT_MOUSE_BUTTON_DOWN, button = (byte)button, x = 10, y = 20 } };
     }
 
     [Fact]
     public void EveryFingerOfEveryScreenIsItsOwnPointer()
     {
-        PointerEvent[] paws = [Touch(SDL_EVENT_FINGER_DOWN, 1, 1)!, Touch(SDL_EVENT_FINGER_DOWN, 1, ulong.MaxValue)!, Touch(SDL_EVENT_FINGER_DOWN, 2, 1)!];
+        PointerEvent[] paws =
+            [Touch(SDL_EVENT_FINGER_DOWN, 1, 1)!, Touch(SDL_EVENT_FINGER_DOWN, 1, ulong.MaxValue)!, Touch(SDL_EVENT_FINGER_DOWN, 2, 1)!];
 
         Assert.Distinct([Pointer.MouseId, .. paws.Select(paw => paw.Id)]);
         Assert.Equal(new PointerEvent(paws[0].Id, PointerAction.Up, new(200, 450)), Touch(SDL_EVENT_FINGER_UP, 1, 1));
         Assert.Equal(paws[2] with { Action = PointerAction.Cancel }, Touch(SDL_EVENT_FINGER_CANCELED, 2, 1));
         Assert.Null(Touch(SDL_EVENT_FINGER_UP, 2, 1));
 
-        PointerEvent? Touch(SDL_EventType type, ulong screen, ulong finger) => (PointerEvent?)Translate(new()
+        PointerEvent? Touch(SDL_EventType type, ulong screen, ulong finger)
         {
-            tfinger = new() { type = type, touchID = (SDL_TouchID)screen, fingerID = (SDL_FingerID)finger, windowID = (SDL_WindowID)1, x = 0.25f, y = 0.25f },
-        });
+            var touch = new SDL_TouchFingerEvent { type = type, windowID = (SDL_WindowID)1, x = 0.25f, y = 0.25f };
+            return (PointerEvent?)Translate(new() { tfinger = touch with { touchID = (SDL_TouchID)screen, fingerID = (SDL_FingerID)finger } });
+        }
     }
 
     [Theory]
@@ -56,7 +59,8 @@ public sealed class InputTranslatorTests
     [InlineData(true, SDLK_V, SDL_KMOD_LGUI, Key.Paste)]
     [InlineData(true, SDLK_LEFT, SDL_KMOD_LGUI | SDL_KMOD_LSHIFT, Key.Home, true)]
     [InlineData(true, SDLK_BACKSPACE, SDL_KMOD_LALT, Key.Backspace, false, true)]
-    public void ShortcutsFollowThePlatform(bool isMac, SDL_Keycode code, SDL_Keymod held, Key? key, bool shift = false, bool byWord = false) =>
+    public void ShortcutsFollowThePlatform(
+        bool isMac, SDL_Keycode code, SDL_Keymod held, Key? key, bool shift = false, bool byWord = false) =>
         Assert.Equal(key is null ? null : new KeyEvent(key.Value, shift, byWord), new KeyMap(isMac).Translate(code, held));
 
     private InputEvent? Translate(SDL_Event e) => translator.Translate(e, DenseWindow);

@@ -15,8 +15,8 @@ internal sealed class InputTranslator(KeyMap keys)
     public InputEvent? Translate(in SDL_Event e, WindowMetrics window) => e.Type switch
     {
         SDL_EVENT_MOUSE_MOTION => Mouse(PointerAction.Move, window.ToScreen(e.motion.x, e.motion.y)),
-        SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT => Mouse(PointerAction.Down, window.ToScreen(e.button.x, e.button.y)),
-        SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT => Mouse(PointerAction.Up, window.ToScreen(e.button.x, e.button.y)),
+        SDL_EVENT_MOUSE_BUTTON_DOWN => Button(PointerAction.Down, e.button, window),
+        SDL_EVENT_MOUSE_BUTTON_UP => Button(PointerAction.Up, e.button, window),
 
         // A drag goes on outside the window, but not once another window has taken over.
         SDL_EVENT_WINDOW_MOUSE_LEAVE when !isMouseDown => Mouse(PointerAction.Cancel, mousePosition),
@@ -32,6 +32,9 @@ internal sealed class InputTranslator(KeyMap keys)
         SDL_EVENT_TEXT_INPUT when e.text.GetText() is { Length: > 0 } text => new TextEvent(text),
         _ => null,
     };
+
+    private PointerEvent? Button(PointerAction action, in SDL_MouseButtonEvent press, WindowMetrics window) =>
+        press.Button == SDLButton.SDL_BUTTON_LEFT ? Mouse(action, window.ToScreen(press.x, press.y)) : null;
 
     private PointerEvent Mouse(PointerAction action, Vector2 position)
     {

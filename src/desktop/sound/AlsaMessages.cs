@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Pondpaw.Desktop;
 
-/// <summary>On a Linux machine without a sound card, ALSA fills standard error with its search for one. The log says it in one line.</summary>
+/// <summary>Without a sound card, ALSA fills standard error with its search for one. The log says it in one line.</summary>
 internal static unsafe class AlsaMessages
 {
     public static void Silence()

@@ -100,6 +100,7 @@ internal sealed unsafe class SdlCameraFeed : ICameraFeed
         SDL_free(modes);
         return best;
 
-        static (int, float) Merit(SDL_CameraSpec mode) => (mode.width * mode.height, (float)mode.framerate_numerator / mode.framerate_denominator);
+        static (int, float) Merit(SDL_CameraSpec mode) =>
+            (mode.width * mode.height, (float)mode.framerate_numerator / mode.framerate_denominator);
     }
 }

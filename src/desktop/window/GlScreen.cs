@@ -36,7 +36,8 @@ internal sealed unsafe class GlScreen : IDisposable
     public GRContext Gpu { get; }
 
     /// <summary>What does the drawing, in the driver's words.</summary>
-    public string? Renderer => Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString"))(GL_RENDERER));
+    public string? Renderer =>
+        Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString"))(GL_RENDERER));
 
     /// <summary>Says what the next window that is created must offer.</summary>
     public static void RequestFramebuffer()

@@ -44,7 +44,8 @@ internal static class WindowIcon
         }
 
         paint.Color = Orange;
-        using SKPath pad = SKPath.ParseSvgPathData("M0-4C10-4 13 5 19 11 29 21 24 34 13 34 8 34 5 32 0 32S-8 34-13 34C-24 34-29 21-19 11-13 5-10-4 0-4Z");
+        using SKPath pad = SKPath.ParseSvgPathData(
+            "M0-4C10-4 13 5 19 11 29 21 24 34 13 34 8 34 5 32 0 32S-8 34-13 34C-24 34-29 21-19 11-13 5-10-4 0-4Z");
         canvas.DrawPath(pad, paint);
     }
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Pondpaw.Desktop;
 
-/// <summary>A window's size in the system's coordinates and in pixels, which differ on dense displays, and the way between the two.</summary>
+/// <summary>A window's size in the system's coordinates and in pixels, which differ on dense displays.</summary>
 internal readonly record struct WindowMetrics(SKSizeI Size, SKSizeI Pixels)
 {
     /// <summary>The game's screen point for a position in the system's coordinates, which run down from the top-left corner.</summary>

@@ -15,7 +15,8 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="display">None starts it with no display.</param>
     /// <param name="dataFolder">None gives it a new one.</param>
-    public GameProcess(VirtualDisplay? display, string[]? arguments = null, (string Name, string Value)[]? environment = null, string? dataFolder = null)
+    public GameProcess(
+        VirtualDisplay? display, string[]? arguments = null, (string Name, string Value)[]? environment = null, string? dataFolder = null)
     {
         this.display = display;
         DataFolder = dataFolder ?? scratch.PathOf("data");
@@ -26,7 +27,7 @@ public sealed class GameProcess : IDisposable
         };
 
         // The developer's own desktop and settings stay out of it.
-        foreach (string name in start.Environment.Keys.Where(name => name.Split('_')[0] is "PONDPAW" or "SDL" or "WAYLAND" or "DBUS").ToArray())
+        foreach (string name in start.Environment.Keys.Where(name => name.Split('_')[0] is "PONDPAW" or "SDL" or "DBUS").ToArray())
             start.Environment.Remove(name);
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
@@ -56,7 +57,8 @@ public sealed class GameProcess : IDisposable
     /// <summary>The lines of a file in the data folder; none while there is no such file.</summary>
     public string[] LinesOf(string name) => Path.Combine(DataFolder, name) is var path && File.Exists(path) ? File.ReadAllLines(path) : [];
 
-    public void WaitForLog(string text) => WaitUntil(() => Log.Any(line => line.Contains(text, StringComparison.Ordinal)), $"\"{text}\" in the log");
+    public void WaitForLog(string text) =>
+        WaitUntil(() => Log.Any(line => line.Contains(text, StringComparison.Ordinal)), $"\"{text}\" in the log");
 
     /// <summary>Waits for a condition, and fails at once if the game ends before it holds.</summary>
     public void WaitUntil(Func<bool> condition, string what)

@@ -19,8 +19,8 @@ public sealed class VirtualDisplay : IDisposable
         // The server picks a free display number, and prints it once it takes connections.
         string[] arguments =
         [
-            "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", framebuffer.Root, "-nolisten", "tcp", "-noreset", "-nocursor",
-            hasOpenGL ? "+extension" : "-extension", "GLX",
+            "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", framebuffer.Root, "-nolisten", "tcp",
+            "-noreset", "-nocursor", hasOpenGL ? "+extension" : "-extension", "GLX",
         ];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         Task<string> complaints = server.StandardError.ReadToEndAsync();
@@ -70,7 +70,8 @@ public sealed class VirtualDisplay : IDisposable
 
     private string? TryXdotool(object[] arguments)
     {
-        using Process tool = Process.Start(new ProcessStartInfo("xdotool", arguments.Select(word => Convert.ToString(word, CultureInfo.InvariantCulture)!))
+        IEnumerable<string> words = arguments.Select(word => Convert.ToString(word, CultureInfo.InvariantCulture)!);
+        using Process tool = Process.Start(new ProcessStartInfo("xdotool", words)
         {
             RedirectStandardOutput = true,
             Environment = { ["DISPLAY"] = Name, ["LC_ALL"] = "C.UTF-8" },
