@@ -6,7 +6,7 @@ namespace Pondpaw.App;
 public static class PondpawApp
 {
     /// <summary>The names that <see cref="Start"/> accepts.</summary>
-    public static IReadOnlyList<string> SceneNames { get; } = [];
+    public static IReadOnlyList<string> SceneNames => [.. ScreenTable.Rows.Select(screen => screen.State.ToString()), .. DevSceneNames];
 
     /// <summary>Those of <see cref="SceneNames"/> that are developer scenes.</summary>
     public static IReadOnlyList<string> DevSceneNames { get; } = [];
@@ -22,5 +22,24 @@ public static class PondpawApp
     /// <summary>Starts a prepared world at the splash screen, or at the scene of that name.</summary>
     public static void Start(World world, string? scene = null)
     {
+        world.Scenes.Persistent.Add(Backdrop.Build());
+        foreach (ScreenTable.Screen screen in ScreenTable.Rows)
+            world.Scenes.Register(screen.State.ToString(), screen.Scene);
+
+        world.Scenes.Current.Add(new Node("Init").With(new InitScene()));
+        world.Scenes.Persistent.Add(BuildRouter(scene is null ? AppManager.AppState.Splash : Enum.Parse<AppManager.AppState>(scene)));
+    }
+
+    private static UiCanvas BuildRouter(AppManager.AppState initialState)
+    {
+        var canvas = new UiCanvas("Router");
+        var panels = new Widget[ScreenTable.Rows.Count];
+        foreach (ScreenTable.Screen screen in ScreenTable.Rows)
+        {
+            Widget panel = panels[(int)screen.State] = canvas.Add(screen.Panel());
+            (panel.Name, panel.Anchor, panel.Active) = (screen.State.ToString(), Anchor.Fill, false);
+        }
+
+        return canvas.With(new GUIMain(panels), new CanvasUpdate(), new AppManager { currentAppState = initialState });
     }
 }

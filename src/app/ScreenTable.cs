@@ -1,0 +1,43 @@
+using static Pondpaw.App.Core.AppManager;
+
+namespace Pondpaw.App;
+
+/// <summary>What each state of the router is made of. The rows stand in the order in which their panels are drawn.</summary>
+internal static class ScreenTable
+{
+    public static IReadOnlyList<Screen> Rows { get; } =
+    [
+        new(AppState.Splash, () => new(), () => new()),
+
+        new(AppState.Titling, () => new(), () => new()),
+
+        new(AppState.Game, () => new(), () => new()),
+
+        new(AppState.Menu, () => new(), () => new()),
+
+        new(AppState.OnBoarding, () => new(), () => new()),
+
+        new(AppState.NotificationPrompt, () => new(), () => new()),
+
+        new(AppState.RegisterCat, () => new(), () => new()),
+
+        new(AppState.SignIn, () => new(), () => new()),
+
+        new(AppState.SignUp, () => new(), () => new()),
+
+        new(AppState.Membership, () => new(), () => new()),
+
+        new(AppState.PopPremium, () => new(), () => new()),
+
+        new(AppState.PopUp, DialogLayouts.PopUp, () => new Node().With(new OverlayScene(AppState.PopUp))),
+        new(AppState.PopNotification, DialogLayouts.PopNotification, () => new Node().With(new OverlayScene(AppState.PopNotification))),
+    ];
+
+    /// <summary>A scene that holds nothing but its controller.</summary>
+    private static Node SceneOf<TController>()
+        where TController : Component, new() => new Node(typeof(TController).Name).With(new TController());
+
+    /// <param name="Panel">Builds the root panel with the view on it, once per run.</param>
+    /// <param name="Scene">Builds the scene with the controller in it, once per visit.</param>
+    public sealed record Screen(AppState State, Func<Widget> Panel, Template Scene);
+}

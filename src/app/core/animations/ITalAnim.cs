@@ -1,0 +1,8 @@
+namespace Pondpaw.App.Core;
+
+public interface ITalAnim
+{
+    Signal eEndAnimation { get; }
+
+    void StartAnimation();
+}

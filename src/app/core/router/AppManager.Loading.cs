@@ -1,0 +1,145 @@
+using Pondpaw.App.Services;
+
+namespace Pondpaw.App.Core;
+
+// The start-up chain: it reads the owner's membership, cats and their settings, and then picks the first screen.
+public sealed partial class AppManager
+{
+    // The values of eUserLoaded.
+    public const int USER_NOT_LOADED = 0;
+    public const int USER_NON_PREMIUM = 1;
+    public const int USER_PREMIUM = 2;
+    public const int USER_GUEST = 3;
+
+    /// <summary>The phase at which everything is read; the phases count in tenths.</summary>
+    public const int PhaseLoaded = 10;
+
+    /// <summary>The phase at which the first screen is entered.</summary>
+    public const int PhaseSwitching = 11;
+
+    private const int PhaseCatsRead = 5;
+    private const float SecondsBetweenCats = 0.2f;
+
+    /// <summary>The chain's progress. With many cats the first values are 0 or below.</summary>
+    public readonly Signal<int> eLoadingPhase = new();
+
+    public readonly Signal<int> eUserLoaded = new();
+
+    private bool first_time_here_flag = true;
+    private int catCounter;
+
+    private static User Owner => GameData.Instance.user;
+
+    private static List<Cat> Cats => GameData.Instance.cats;
+
+    public void PrepareSwitch(bool fromSplash)
+    {
+        if (Owner.userToken is null && AuthManager.Instance.IsUserSignedIn())
+            RecoverBackendUser(then: () => LoadOwner(fromSplash));
+        else
+            LoadOwner(fromSplash);
+    }
+
+    /// <summary>Enters the screen that suits the owner: the membership offer, the first cat's profile or home.</summary>
+    public void MainSwitch()
+    {
+        eLoadingPhase.Raise(PhaseSwitching);
+        SoundManager.instance.MainVolume = 0.5f;
+        AuthManager.Instance.GetAppData();
+        if (!AuthManager.Instance.IsUserSignedIn())
+            goToState(AppState.Membership);
+        else if (Cats.Count == 0)
+            goToState(AppState.RegisterCat, "editing", "new");
+        else
+            goToState(AppState.Menu);
+    }
+
+    // A sign-up that was cut short, or a lost owner record, leaves an account whose cats could otherwise never be read.
+    private void RecoverBackendUser(Action then) => AskBackend(backend => backend.GetUser(
+        stored =>
+        {
+            if (stored is not null)
+            {
+                RegStruct? account = AuthManager.Instance.activeRegUser;
+                (Owner.userId, Owner.userToken) = (stored.userId, stored.userToken);
+                (Owner.DisplayName, Owner.Email, Owner.LoginProvider) = (account?.DisplayName, account?.Email, account?.LoginProvider);
+                GameData.Instance.SaveUser();
+            }
+
+            then();
+        },
+        zipCode: ""));
+
+    private void LoadOwner(bool fromSplash)
+    {
+        if (Owner.userToken is null)
+        {
+            eLoadingPhase.Raise(PhaseSwitching);
+            if (fromSplash)
+                After(3, MainSwitch);
+            else
+                MainSwitch();
+            eUserLoaded.Raise(USER_NOT_LOADED);
+            first_time_here_flag = false;
+            return;
+        }
+
+        eLoadingPhase.Raise(0);
+        AskBackend(backend => backend.GetUserPremium(Owner.userToken, UserLoaded));
+        if (fromSplash)
+            AuthManager.Instance.GetVintrelUuid();
+    }
+
+    // The request lives on its own, so the facade need not pile up on the router's object.
+    private void AskBackend(Action<ZBKUser> request)
+    {
+        ZBKUser backend = Node.Attach<ZBKUser>();
+        request(backend);
+        backend.Destroy();
+    }
+
+    private void UserLoaded(User? user)
+    {
+        if (user is not null)
+            Log.Info($"UserLoaded: id : {user.userId} , premium : {user.Premium}");
+        Owner.Premium = user?.Premium ?? 0;
+
+        bool isGuest = AuthManager.Instance.auth?.CurrentUser is { Email: null or "", DisplayName: null or "" };
+        if (first_time_here_flag)
+            eUserLoaded.Raise(user is null ? USER_NON_PREMIUM : isGuest ? USER_GUEST : USER_PREMIUM);
+        first_time_here_flag = false;
+        Node.Attach<ZBKCat>().GetCats(Owner.userToken, CatsLoaded);
+    }
+
+    private void CatsLoaded(List<Cat>? cats)
+    {
+        eLoadingPhase.Raise(1);
+        GameData.Instance.cats = [.. cats ?? []];
+        catCounter = 0;
+        After(SecondsBetweenCats, LoadCatSettingsRecursive);
+    }
+
+    private void LoadCatSettingsRecursive()
+    {
+        eLoadingPhase.Raise(catCounter + PhaseCatsRead - Cats.Count);
+        if (catCounter < Cats.Count)
+        {
+            Cat cat = Cats[catCounter];
+            Node.Attach<ZBKCat>().GetCatGameSetting(cat.catId, Owner.userToken, setting => CatSettingsLoaded(cat, setting));
+            return;
+        }
+
+        eLoadingPhase.Raise(PhaseLoaded);
+        After(1.8f, MainSwitch);
+    }
+
+    private void CatSettingsLoaded(Cat cat, GameSetting? setting)
+    {
+        catCounter++;
+        eLoadingPhase.Raise(catCounter + PhaseCatsRead - Cats.Count);
+        cat.gameSettings = setting ?? cat.gameSettings ?? GameSetting.Unset(cat.catId);
+        cat.gameSettings.catId = cat.catId;
+        cat.FirstUse = cat.gameSettings.HasNeverPlayed;
+        After(SecondsBetweenCats, LoadCatSettingsRecursive);
+    }
+}
