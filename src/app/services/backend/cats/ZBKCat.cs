@@ -1,3 +1,5 @@
+using Pondpaw.Engine.UI;
+
 namespace Pondpaw.App.Services;
 
 /// <summary>
@@ -41,7 +43,7 @@ public sealed class ZBKCat : Component
         Node.Attach<ZBKDownloadCatImg>().DownloadCatImageCall(imgUrl, ut, callback, this);
 
     /// <summary>Has no effect; <see cref="DownloadCatImage"/> took its place.</summary>
-    public void DownloadAndSetCatImage(string? imgUrl, string? ut, Node catImage)
+    public void DownloadAndSetCatImage(string? imgUrl, string? ut, Picture catImage)
     {
     }
 }
