@@ -1,0 +1,99 @@
+using Pondpaw.App.Gameplay;
+using SkiaSharp;
+
+namespace Pondpaw.App.Art;
+
+/// <summary>
+/// One piece of the border: a group of rocks and plants in a corner, and a bank along each of the corner's two edges.
+/// Each bank ends with a rock in the middle of its edge, where it meets its neighbour's, so the border closes at any size.
+/// </summary>
+internal sealed class BorderLayout
+{
+    // Each variant has a character: the plant that it features, and how many of its rocks are overgrown.
+    private static readonly (IReadOnlyList<int> Feature, float Moss)[] Variants =
+        [(BorderArt.Reeds, 0.25f), (BorderArt.Ferns, 0.65f), (BorderArt.Irises, 0.3f), (BorderArt.BroadLeaves, 0.45f)];
+
+    private readonly List<Item> items = [];
+    private readonly Vector2 inward;
+    private readonly (IReadOnlyList<int> Feature, float Moss) character;
+
+    /// <param name="view">The size of the whole view.</param>
+    public BorderLayout(PondBorder.borderPosition corner, int variant, Vector2 view)
+    {
+        View = view;
+        character = Variants[variant];
+        inward = new(PondBorder.IsLeft(corner) ? 1 : -1, PondBorder.IsBottom(corner) ? -1 : 1);
+
+        // Each part has dice of its own, so that a bank only grows or shrinks at its end when the window does.
+        int seed = 10 * ((Variants.Length * (int)corner) + variant);
+        LayBank(new(seed), Vector2.UnitX, Vector2.UnitY, view.X / 2);
+        LayBank(new(seed + 1), Vector2.UnitY, Vector2.UnitX, view.Y / 2);
+        LayCorner(new(seed + 2));
+        items = [.. items.OrderBy(item => item.Tier)];
+    }
+
+    private enum Tier
+    {
+        Shallows,
+        Cover,
+        Bank,
+        Plants,
+    }
+
+    public Vector2 View { get; }
+
+    /// <summary>Draws the piece with its corner at the canvas's origin.</summary>
+    public void Draw(SKCanvas canvas, Cutout[] cutouts, double time, float opacity)
+    {
+        foreach (Item item in items)
+        {
+            float breeze = item.Tier == Tier.Plants ? 2.2f * SceneryRenderer.Swing(time, 4.5f, (item.At.X + item.At.Y) / 5) : 0;
+            cutouts[item.Cutout].Draw(canvas, item.At, item.Degrees + breeze, item.Scale, opacity);
+        }
+    }
+
+    private void LayBank(Dice dice, Vector2 along, Vector2 across, float length)
+    {
+        float nextPlant = dice.Range(1.5f, 2.1f);
+        for (float at = 0.75f; at < length;)
+        {
+            float radius = dice.Range(0.27f, 0.5f);
+            AddRock(dice, Tier.Bank, (along * at) + (across * dice.Range(-0.06f, 0.06f)), radius);
+            float gap = at + (0.72f * radius);
+            if (dice.Range(0, 1) < 0.6f)
+                AddRock(dice, Tier.Shallows, (along * gap) + (across * dice.Range(0.2f, 0.36f)), dice.Range(0.11f, 0.2f));
+            else
+                items.Add(new(Tier.Cover, dice.Pick(BorderArt.GroundCover), ((along * gap) + (across * 0.14f)) * inward, dice.Range(-40, 40), dice.Range(0.85f, 1.1f)));
+
+            if (gap > nextPlant && gap < length - 0.2f)
+            {
+                AddPlant(dice, dice.Range(0, 1) < 0.5f ? character.Feature : BorderArt.Reeds, (along * gap) - (across * 0.03f), across, dice.Range(0.72f, 0.92f));
+                nextPlant = gap + dice.Range(1.1f, 1.9f);
+            }
+
+            at = gap + 0.2f;
+        }
+
+        AddRock(dice, Tier.Bank, along * (length - 0.15f), 0.36f);
+    }
+
+    private void LayCorner(Dice dice)
+    {
+        AddRock(dice, Tier.Shallows, new(dice.Range(0.6f, 0.75f), dice.Range(0.55f, 0.7f)), dice.Range(0.18f, 0.25f));
+        AddRock(dice, Tier.Bank, new(0.2f, 0.2f), dice.Range(0.56f, 0.64f));
+        AddPlant(dice, character.Feature, new(0.72f, -0.02f), new(0.3f, 1), dice.Range(0.95f, 1.1f));
+        AddPlant(dice, dice.Index(2) == 0 ? character.Feature : BorderArt.Reeds, new(-0.02f, 0.74f), new(1, 0.4f), dice.Range(0.85f, 1));
+    }
+
+    // Rocks are hardly turned, because the light on them is baked.
+    private void AddRock(Dice dice, Tier tier, Vector2 at, float radius) => items.Add(new(
+        tier, dice.Pick(dice.Range(0, 1) < character.Moss ? BorderArt.MossyRocks : BorderArt.BareRocks), at * inward, dice.Range(-25, 25), radius / BorderArt.RockRadius));
+
+    private void AddPlant(Dice dice, IReadOnlyList<int> kind, Vector2 at, Vector2 leaning, float scale)
+    {
+        leaning *= inward;
+        items.Add(new(Tier.Plants, dice.Pick(kind), at * inward, float.RadiansToDegrees(MathF.Atan2(leaning.Y, leaning.X)) + dice.Range(-18, 18), scale));
+    }
+
+    private readonly record struct Item(Tier Tier, int Cutout, Vector2 At, float Degrees, float Scale);
+}

@@ -1,0 +1,47 @@
+namespace Pondpaw.App.Art;
+
+/// <summary>The pond's floor under its water, filling the view. It follows a change of material in a short fade.</summary>
+public class FloorRenderer : Renderer
+{
+    private const float FadeSeconds = 0.5f;
+
+    // The width of the bed's tile at a texture scale of 1.
+    private const float UnscaledBedUnits = 13.6f;
+
+    private readonly WaterShader water = new();
+    private WaterLook former, wanted;
+    private float sinceChange = FadeSeconds;
+    private Arrival bedArrival, lightArrival;
+
+    public override bool CoversView => true;
+
+    private protected virtual BakedArt<PebbleBed> Bed => PebbleBed.Sharp;
+
+    private protected virtual WaterLook Look => WaterLook.Of(Material);
+
+    private WaterLook Shown => former.Towards(wanted, Ease.InOutSine(Ease.Progress(sinceChange, 0, FadeSeconds)));
+
+    protected override void OnFirstFrame() => former = wanted = Look;
+
+    protected override void OnAfterFrame()
+    {
+        sinceChange += World.Time.Delta;
+        if (Look != wanted)
+            (former, wanted, sinceChange) = (Shown, Look, 0);
+    }
+
+    protected override void OnDestroy() => water.Dispose();
+
+    protected override void Draw(Painter painter)
+    {
+        // Pebbles that are fading out keep their size.
+        if (Material.Name == nameof(Gameplay.PondFloor.Kinds.Textured))
+            water.BedUnits = UnscaledBedUnits / Material.GetTexture(Material.MainTexture).Scale.X;
+
+        Caustics? caustics = Caustics.Film.ForFrame(painter);
+        PebbleBed? bed = Bed.ForFrame(painter);
+        WaterLook look = Shown;
+        look = look with { Relief = look.Relief * bedArrival.Opacity(bed is not null), Glow = look.Glow * lightArrival.Opacity(caustics is not null) };
+        water.Draw(painter.Canvas, World.Camera.ViewSize, look, bed, caustics, World.Time.Now);
+    }
+}
