@@ -10,15 +10,6 @@ public sealed class NavSurface : Collider
 
     internal Vector3 NearestPoint(Vector3 point) => Vector3.Clamp(point, Node.Position - HalfSize, Node.Position + HalfSize);
 
-    internal float RoomAhead(Vector3 point, Vector3 direction)
-    {
-        Vector3 offset = point - Node.Position;
-        return Math.Max(0, Math.Min(Along(offset.X, direction.X, HalfSize.X), Along(offset.Z, direction.Z, HalfSize.Z)));
-
-        static float Along(float at, float heading, float half) =>
-            heading == 0 ? float.PositiveInfinity : (MathF.CopySign(half, heading) - at) / heading;
-    }
-
     protected internal override bool Contains(Vector2 local) => Math.Abs(local.X) <= HalfSize.X && Math.Abs(local.Y) <= HalfSize.Z;
 
     protected override void OnActivate()

@@ -9,9 +9,6 @@ public sealed class Navigation
     public Vector3? Sample(Vector3 point, float maxDistance) =>
         Surface?.NearestPoint(point) is { } nearest && Vector3.Distance(point, nearest) <= maxDistance ? nearest : null;
 
-    /// <summary>How far one can go along a unit direction until the surface lies behind; without a surface, for ever.</summary>
-    public float RoomAhead(Vector3 point, Vector3 direction) => Surface?.RoomAhead(point, direction) ?? float.PositiveInfinity;
-
     /// <summary>
     /// Fills <paramref name="corners"/> with a path: its start, the place where it gets onto the surface if it starts
     /// beside it, and the surface point nearest to its destination. Without a surface there is no path.

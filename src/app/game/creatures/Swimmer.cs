@@ -7,13 +7,12 @@ public abstract class Swimmer : Wanderer
 
     /// <summary>The speeds of <see cref="SwimPace"/> times this are world units a second.</summary>
     private const float SpeedUnit = 60;
-    private const float HardestBraking = 12;
 
     /// <summary>The longest rest at a waypoint in seconds; 0 for none.</summary>
     protected float delayBetweenWaypointMax;
 
     private SwimPace pace = null!;
-    private float speed, fSpeed, aniSpeed;
+    private float speed, fSpeed, aniSpeed, braking;
 
     /// <summary>The share of the remaining turn that a step takes. It keeps growing, so no waypoint can be orbited for long.</summary>
     private float lerpT;
@@ -29,8 +28,11 @@ public abstract class Swimmer : Wanderer
     protected void SetPace(SwimPace row, float spread)
     {
         pace = row with { speedMax = row.speedMax + World.Random.Range(-spread, spread) };
-        (speed, distArriveRot) = (row.speed, row.distArriveRot);
+        (speed, braking, distArriveRot) = (row.speed, row.slowDownAcceleration, row.distArriveRot);
     }
+
+    /// <summary>Brakes harder in this rest than the pace says, if the glide would otherwise be longer than so many units.</summary>
+    protected void LimitGlide(float length) => braking = Math.Max(pace.slowDownAcceleration, fSpeed * SpeedUnit / length);
 
     protected override float BeginPause() => World.Random.Range(0, delayBetweenWaypointMax);
 
@@ -56,7 +58,7 @@ public abstract class Swimmer : Wanderer
         float distance = DistanceTo(wDestination);
         if (holdUpdate || distance < distArrive)
         {
-            fSpeed = Ease(fSpeed, 0, Braking() * Step);
+            fSpeed = Ease(fSpeed, 0, braking * Step);
         }
         else
         {
@@ -72,12 +74,4 @@ public abstract class Swimmer : Wanderer
     /// <summary>The full value far from the waypoint, falling to a share of it over the last stretch.</summary>
     private static float Throttled(float full, float share, float distance) =>
         distance * share > 1 ? full : full * share * Math.Max(distance, 1);
-
-    // Left to coast, a fast shrimp would glide out of the window and rest where no cat can see it. The length of a
-    // glide is speed over braking, so this brakes just hard enough to end it at the bank.
-    private float Braking()
-    {
-        float room = World.Navigation.RoomAhead(Node.Position, Node.Forward);
-        return Math.Clamp(fSpeed * SpeedUnit / Math.Max(room, 0.01f), pace.slowDownAcceleration, HardestBraking);
-    }
 }

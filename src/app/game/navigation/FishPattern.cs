@@ -9,13 +9,13 @@ public sealed class FishPattern(IReadOnlyList<Node> listPattern) : Component
 
     public IReadOnlyList<Node> listPattern { get; } = listPattern;
 
-    /// <summary>Stretches the patterns, which are laid out for a square window, along the window's longer side.</summary>
+    /// <summary>Turns the patterns, which are laid out for a square window, along the window's longer side and stretches them to it.</summary>
     public void AdjustPattern(int startingPos = 0)
     {
         Camera camera = World.Camera;
         (screenWidth, screenHeight) = (camera.PixelWidth, camera.PixelHeight);
-        Vector2 stretch = camera.ViewSize / Camera.ShortSide;
-        Node.LocalScale = new(stretch.X, 1, stretch.Y);
+        Node.LocalScale = new((float)Math.Max(screenWidth, screenHeight) / Math.Min(screenWidth, screenHeight), 1, 1);
+        Node.Yaw = screenHeight > screenWidth ? 90 : 0;
     }
 
     protected override void OnCreate() => AdjustPattern();

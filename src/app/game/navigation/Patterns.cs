@@ -12,7 +12,11 @@ public static class Patterns
     private static readonly Vector2[] Straight =
         [new(-2.3f, 1.9f), new(2.3f, 0.6f), new(-2.1f, -2.1f), new(0.5f, 2.2f), new(2.2f, -2), new(-2.3f, -0.3f), new(2.1f, 2.1f), new(-0.3f, -2.2f)];
 
-    private static readonly Vector2[] ZigZag = ThereAndBack(6, i => i % 2 == 0 ? Reach : 0.05f);
+    private static readonly Vector2[] ZigZag = ThereAndBack(6, i => i % 2 == 0 ? 2.15f : 0.4f);
+
+    // One W over the whole pond, there and back.
+    private static readonly Vector2[] WideZigZag =
+        [new(-2.4f, 2), new(-1.2f, -1.9f), new(0, 1.9f), new(1.2f, -1.9f), new(2.4f, 2), new(1.2f, -1.9f), new(0, 1.9f), new(-1.2f, -1.9f)];
 
     private static readonly Vector2[] Wave = ThereAndBack(7, i => 1.3f + (0.85f * MathF.Sin(i * MathF.PI / 2)));
 
@@ -22,8 +26,8 @@ public static class Patterns
         Node[] patterns =
         [
             Pattern("Straight", Straight),
-            Pattern("Zig-zag across", ZigZag),
-            Pattern("Zig-zag down", Transposed(ZigZag)),
+            Pattern("Zig-zag", ZigZag),
+            Pattern("Wide zig-zag", WideZigZag),
             Pattern("Circle", Ring(Vector2.Zero, Reach, 8)),
             Pattern("Circle with a loop", Transposed([.. Ring(Vector2.Zero, Reach, 8), .. Ring(new(0, Reach - 1.45f), 1.45f, 6)])),
             Pattern("Wave across", Wave),

@@ -1,10 +1,8 @@
 namespace Pondpaw.App.Gameplay;
 
-/// <summary>What a touch is worth.</summary>
+/// <summary>What a catch is worth. The pond and its obstacles know the points for a miss.</summary>
 public static class Points
 {
-    public const int Water = 1;
-    public const int Obstacle = 5;
     public const int Body = 50;
     public const int Centre = 100;
 

@@ -5,6 +5,9 @@ public sealed class Shrimp : Swimmer
 {
     private const float StartAnimationSpeed = 3;
 
+    // Left to coast, a fast shrimp would glide past several waypoints and rest outside the window, where no cat sees it.
+    private const float LongestGlide = 0.7f;
+
     private static readonly Row[] BySpeed =
     [
         new(new(0.03f, 0.015f, 1.4f, 0.12f, 0.65f, 0.5f), LongestPause: 1.2f),
@@ -32,6 +35,7 @@ public sealed class Shrimp : Swimmer
     protected override float BeginPause()
     {
         SetWalking(false);
+        LimitGlide(LongestGlide);
         return base.BeginPause();
     }
 
