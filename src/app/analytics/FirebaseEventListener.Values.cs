@@ -44,5 +44,6 @@ public sealed partial class FirebaseEventListener : Component
         _ => breed,
     }).ToLowerInvariant();
 
-    private static string UnlessUnknown(bool birthUnknown, string? text) => birthUnknown || string.IsNullOrEmpty(text) ? CatDates.Unknown : text;
+    private static string UnlessUnknown(bool birthUnknown, string? text) =>
+        birthUnknown || string.IsNullOrEmpty(text) ? CatDates.Unknown : text;
 }

@@ -38,7 +38,8 @@ public sealed class LocalData
     }
 
     /// <summary><see cref="SaveData"/> for callers that go on either way: a failure is logged and gives false.</summary>
-    public bool TrySaveData(object objectToSave, string fileName) => FileWork.Try($"save {fileName}", () => SaveData(objectToSave, fileName));
+    public bool TrySaveData(object objectToSave, string fileName) =>
+        FileWork.Try($"save {fileName}", () => SaveData(objectToSave, fileName));
 
     /// <summary>The record of that name; none when its file is missing or damaged.</summary>
     public object? LoadData(string fileName)

@@ -25,7 +25,13 @@ public sealed class ZBKGameSession : ZBKRequest
 
     private void SendGetShareAPI(Session session, string? ut, Action<(string?, string?)> callback)
     {
-        var body = new JsonScore { cat = session.catId, score = session.score, fishCaught = session.fishCaught, numRounds = session.numRounds };
+        var body = new JsonScore
+        {
+            cat = session.catId,
+            score = session.score,
+            fishCaught = session.fishCaught,
+            numRounds = session.numRounds,
+        };
         AnswerFromRest<JsonSession, (string?, string?)>(Post("/gamesession/", body).AuthorizedBy(ut), GetShareUrlSuccess, callback);
     }
 

@@ -1,5 +1,3 @@
-using Pondpaw.Engine.UI;
-
 namespace Pondpaw.App.Services;
 
 /// <summary>Gives the member icon the picture and the placement that the remote configuration picks, each time it becomes active.</summary>

@@ -15,7 +15,7 @@ public sealed class ZBKRemoteConfig : ZBKRequest
     public void FetchConfig(Action<RemoteConfig.ConfigStruct?> callback)
     {
         if (UsesRest)
-            AnswerFromRest<RemoteConfig.ConfigStruct, RemoteConfig.ConfigStruct>(BackendCall.Get("/game/init/"), config => config, callback);
+            AnswerFromRest<RemoteConfig.ConfigStruct, RemoteConfig.ConfigStruct>(BackendCall.Get("/game/init/"), keys => keys, callback);
         else
             Finish(callback, ReadBuiltIn());
     }

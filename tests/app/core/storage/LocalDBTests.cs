@@ -109,5 +109,6 @@ public sealed class LocalDBTests
         return run;
     }
 
-    private static string[] TableFiles(GameRun run) => [.. new DirectoryInfo(run.Host.Files.Root).GetFiles("XD*").Select(file => file.Name).Order()];
+    private static string[] TableFiles(GameRun run) =>
+        [.. new DirectoryInfo(run.Host.Files.Root).GetFiles("XD*").Select(file => file.Name).Order()];
 }

@@ -25,8 +25,17 @@ public sealed class LocalDataTests : IDisposable
         string longName = new('n', 80);
         var user = new User
         {
-            DisplayName = longName, Email = "a@b.example", LoginProvider = "email", SelectedColor = 2, SelectedStyle = 3, SelectedSpeed = -1,
-            SignedIn = 5, NumberOfCat = 6, userId = 7, userToken = "token", Enjoy = 8,
+            DisplayName = longName,
+            Email = "a@b.example",
+            LoginProvider = "email",
+            SelectedColor = 2,
+            SelectedStyle = 3,
+            SelectedSpeed = -1,
+            SignedIn = 5,
+            NumberOfCat = 6,
+            userId = 7,
+            userToken = "token",
+            Enjoy = 8,
         };
         var signIn = new RegStruct { DisplayName = "Ann", Email = "e", LoginProvider = "p", profilePicUrl = "u", Success = true, Remark = "r", SignIn = 3 };
 

@@ -18,11 +18,26 @@ public sealed class CatConversionTests : IDisposable
             """)!;
         var expected = new Cat
         {
-            Name = "Mia", Gender = "Girl", GenderParam = "female", Breed = "Maine Coon", BreedParam = "maine coon",
-            BirthYear = "2022", BirthMonth = "March", AgeRange = "3 to 6 years old", AgeRangeParam = "3 to 6 years old",
-            WeightProfile = "Swimsuit model", WeightProfileParam = "underweight", ActivityLevel = "Spaz attack", ActivityLevelParam = "highly active",
-            catId = 7, ownerId = 3, CatImageURL = "https://assets.example/7.jpg", AdoptedWhen = "2023-01-31",
-            crmId = "pet-7", crmAdoptedWhen = "a", crmBirthday = "b",
+            Name = "Mia",
+            Gender = "Girl",
+            GenderParam = "female",
+            Breed = "Maine Coon",
+            BreedParam = "maine coon",
+            BirthYear = "2022",
+            BirthMonth = "March",
+            AgeRange = "3 to 6 years old",
+            AgeRangeParam = "3 to 6 years old",
+            WeightProfile = "Swimsuit model",
+            WeightProfileParam = "underweight",
+            ActivityLevel = "Spaz attack",
+            ActivityLevelParam = "highly active",
+            catId = 7,
+            ownerId = 3,
+            CatImageURL = "https://assets.example/7.jpg",
+            AdoptedWhen = "2023-01-31",
+            crmId = "pet-7",
+            crmAdoptedWhen = "a",
+            crmBirthday = "b",
         };
         Records.AssertSame(expected, stored.ConvertCatParam());
 

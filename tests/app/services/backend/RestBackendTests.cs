@@ -31,34 +31,38 @@ public sealed class RestBackendTests : IDisposable
     [Fact]
     public void EveryRequestHasItsPathHeadersAndBody()
     {
-        const string Profile = """ "breed":"manx","gender":0,"birthYear":2019,"birthMonth":3,"birthDate":0,"weightProfile":"ideal weight","activityLevel":"active" """;
+        // Bodies are written with single quotes here, which stand for double ones.
+        const string Profile =
+            "'breed':'manx','gender':0,'birthYear':2019,'birthMonth':3,'birthDate':0,'weightProfile':'ideal weight','activityLevel':'active'";
         static string Blank(int gender) =>
-            $$""" "name":"","breed":"","gender":{{gender}},"birthYear":0,"birthMonth":0,"birthDate":0,"weightProfile":"","activityLevel":"" """.Trim();
+            $"'name':'','breed':'','gender':{gender},'birthYear':0,'birthMonth':0,'birthDate':0,'weightProfile':'','activityLevel':''";
         FakeBackend.Call Get(string path) => new("GET", path, Json, Json, "Bearer " + token, "");
-        FakeBackend.Call Post(string path, string body) => Get(path) with { Method = "POST", Body = body };
+        FakeBackend.Call Post(string path, string body) => Get(path) with { Method = "POST", Body = body.Replace('\'', '"') };
         FakeBackend.Call Change(string path, string body) => Post(path, body) with { Accept = null };
         string jpeg = Convert.ToBase64String(RestOperations.Photo.EncodeJpeg(75));
 
         FakeBackend.Call[] expected =
         [
-            Post("/user/", $$"""{"userId":"JsznLFB","authToken":"{{FakeBackend.InitialToken}}","createdAt":"","updatedAt":"","id":0,"os":"Headless 1.0","device":"Test device","zipCode":"12345"}""")
-                with { Authorization = null },
+            Post("/user/", $"{{'userId':'JsznLFB','authToken':'{FakeBackend.InitialToken}','createdAt':'','updatedAt':'',"
+                + "'id':0,'os':'Headless 1.0','device':'Test device','zipCode':'12345'}") with { Authorization = null },
             Get("/user/isPremium/"),
-            Change("/user/setPremium/", """{"id":1,"isPremium":"1"}"""),
-            Change("/user/update/", """{"hashedId":"6a4901a57d6a7f8f9823ec883cb1ed381c3d6666fb1dfeb04b8162acd3ba2b38"}"""),
-            Change("/user/setPremium/", """{"id":1,"isPremium":"1"}"""),
-            Post("/user/firebaseToken/", """{"id":"","firebaseToken":"push-token-of-this-device"}"""),
+            Change("/user/setPremium/", "{'id':1,'isPremium':'1'}"),
+            Change("/user/update/", "{'hashedId':'6a4901a57d6a7f8f9823ec883cb1ed381c3d6666fb1dfeb04b8162acd3ba2b38'}"),
+            Change("/user/setPremium/", "{'id':1,'isPremium':'1'}"),
+            Post("/user/firebaseToken/", "{'id':'','firebaseToken':'push-token-of-this-device'}"),
             Get("/user/firebaseToken/"),
-            Post("/gamesession/", """{"cat":101,"score":1250,"fishCaught":14,"numRounds":2}"""),
+            Post("/gamesession/", "{'cat':101,'score':1250,'fishCaught':14,'numRounds':2}"),
             Get("/game/init/") with { Authorization = null },
-            Post("/cat/", $$"""{"name":"Töm \"T\"","owner":1,{{Profile.Trim()}},"adoptedWhen":"0.5"}"""),
-            Change("/cat/update/101/", $$"""{"name":"Töm \"T\"",{{Profile.Trim()}},"image":"","adoptedWhen":"0.5","crmId":"pet-1","crmAdoptedWhen":"20251215","crmBirthday":"20190301"}"""),
-            Change("/cat/update/101/", $$"""{{{Blank(1)}},"image":"","adoptedWhen":"","crmId":"","crmAdoptedWhen":"","crmBirthday":""}"""),
+            Post("/cat/", $"{{'name':'Töm \\'T\\'','owner':1,{Profile},'adoptedWhen':'0.5'}}"),
+            Change("/cat/update/101/", $"{{'name':'Töm \\'T\\'',{Profile},'image':'','adoptedWhen':'0.5',"
+                + "'crmId':'pet-1','crmAdoptedWhen':'20251215','crmBirthday':'20190301'}"),
+            Change("/cat/update/101/", $"{{{Blank(1)},'image':'','adoptedWhen':'','crmId':'','crmAdoptedWhen':'','crmBirthday':''}}"),
             Get("/cat/101"),
             Get("/cats/"),
-            Change("/cat/settings/101/", """{"catId":0,"color":"-1","speed":"1","movement":"2","size":"3","numFish":"4","style":"5","type":"6","pondStyle":"7","pondColor":"8","catCall":"9"}"""),
+            Change("/cat/settings/101/", "{'catId':0,'color':'-1','speed':'1','movement':'2','size':'3','numFish':'4',"
+                + "'style':'5','type':'6','pondStyle':'7','pondColor':'8','catCall':'9'}"),
             Get("/cat/settings/101"),
-            Change("/cat/updatePhoto/101/", $$"""{{{Blank(0)}},"image":"{{jpeg}}"}"""),
+            Change("/cat/updatePhoto/101/", $"{{{Blank(0)},'image':'{jpeg}'}}"),
             Get("/images/101/medium.jpg") with { ContentType = null, Accept = null },
             Change("/cat/delete/101/", ""),
         ];
@@ -133,8 +137,11 @@ public sealed class RestBackendTests : IDisposable
     }
 
     [Fact]
-    public void NoTokenReachesTheLog()
+    public void NoTokenOrPasswordReachesTheLog()
     {
+        const string Password = "hunter2";
+        new LocalData().SaveData(new User { userToken = token, Password = Password }, "userdata");
+        Assert.Equal(token, GameData.Instance.user.userToken);
         Succeeding(operations);
         foreach (int status in new[] { 200, 401 })
         {
@@ -143,8 +150,8 @@ public sealed class RestBackendTests : IDisposable
         }
 
         string log = string.Join('\n', run.Log);
-        Assert.All(["started", "status 200", "HTTP 401", "Result err"], line => Assert.Contains(line, log));
-        Assert.All([token, RestOperations.PushToken, FakeBackend.InitialToken], secret => Assert.DoesNotContain(secret, log));
+        Assert.All(["FullFilePath = ", "started", "status 200", "HTTP 401", "Result err"], line => Assert.Contains(line, log));
+        Assert.All([token, RestOperations.PushToken, FakeBackend.InitialToken, Password], secret => Assert.DoesNotContain(secret, log));
     }
 
     [Fact]

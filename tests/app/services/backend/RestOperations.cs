@@ -41,8 +41,17 @@ internal static class RestOperations
 
     private static Cat Tom(int catId) => new()
     {
-        catId = catId, Name = "Töm \"T\"", BreedParam = "manx", GenderParam = "male", BirthYear = "2019", BirthMonth = "March",
-        WeightProfileParam = "ideal weight", ActivityLevelParam = "active", AdoptedWhen = "0.5",
-        crmId = "pet-1", crmAdoptedWhen = "20251215", crmBirthday = "20190301",
+        catId = catId,
+        Name = "Töm \"T\"",
+        BreedParam = "manx",
+        GenderParam = "male",
+        BirthYear = "2019",
+        BirthMonth = "March",
+        WeightProfileParam = "ideal weight",
+        ActivityLevelParam = "active",
+        AdoptedWhen = "0.5",
+        crmId = "pet-1",
+        crmAdoptedWhen = "20251215",
+        crmBirthday = "20190301",
     };
 }

@@ -1,5 +1,4 @@
 using Pondpaw.App.Services;
-using Pondpaw.Engine.UI;
 
 namespace Pondpaw.Tests.Services;
 
@@ -17,8 +16,12 @@ public sealed class RemoteConfigTests
         Records.AssertSame(
             new RemoteConfig.ConfigStruct
             {
-                signupAB = "A", signupButtonText = "SIGN UP FOR FREE", signupButtonColor = "#EA7F20", signupTitle = "FUN CLUB",
-                settingsPremIcon = "A", signupGuest = "false",
+                signupAB = "A",
+                signupButtonText = "SIGN UP FOR FREE",
+                signupButtonColor = "#EA7F20",
+                signupTitle = "FUN CLUB",
+                settingsPremIcon = "A",
+                signupGuest = "false",
                 signupBullets = ["Endless play. No time limits.", "Unlimited access to all fish & settings.", "The latest news and promotions from Dovreth!"],
             },
             Remote.keys);
@@ -51,7 +54,12 @@ public sealed class RemoteConfigTests
         var icon = new Picture { Width = 5 };
         run.Add(icon).Attach(new ImageRemoteConfig
         {
-            premiumIcon = icon, spriteA = a, spriteB = b, rt = icon, rtA = new Picture { Width = 10 }, rtB = new Picture { Width = 20 },
+            premiumIcon = icon,
+            spriteA = a,
+            spriteB = b,
+            rt = icon,
+            rtA = new Picture { Width = 10 },
+            rtB = new Picture { Width = 20 },
         });
         Assert.Equal((null, 5), (icon.Sprite, icon.Width));
 

@@ -1,8 +1,9 @@
 using System.Collections;
+using System.Reflection;
 
 namespace Pondpaw.App.Core;
 
-/// <summary>An object as MS-NRBF carries it: a class name and members. Lists and maps take the shape that the format's readers expect.</summary>
+/// <summary>An object as MS-NRBF carries it: a class name and members. Lists and maps take their customary shape.</summary>
 /// <param name="IsOurs">False for a class of the system library, which a stream does not have to declare.</param>
 internal sealed record NrbfClass(string Name, bool IsOurs, params NrbfClass.Member[] Members)
 {
@@ -18,7 +19,7 @@ internal sealed record NrbfClass(string Name, bool IsOurs, params NrbfClass.Memb
             IDictionary map => OfMap(map),
             _ when type.Name == typeof(KeyValuePair<,>).Name =>
                 new(NameOf(type), false, Property(value, "Key", "key"), Property(value, "Value", "value")),
-            _ => new(NameOf(type), true, [.. StoredFields.Of(type).Select(field => new Member(field.Name, field.FieldType, field.GetValue(value)))]),
+            _ => new(NameOf(type), true, [.. StoredFields.Of(type).Select(field => Field(value, field))]),
         };
     }
 
@@ -58,9 +59,11 @@ internal sealed record NrbfClass(string Name, bool IsOurs, params NrbfClass.Memb
         return array;
     }
 
+    private static Member Field(object owner, FieldInfo field) => new(field.Name, field.FieldType, field.GetValue(owner));
+
     private static Member Property(object owner, string property, string name)
     {
-        System.Reflection.PropertyInfo info = owner.GetType().GetProperty(property)!;
+        PropertyInfo info = owner.GetType().GetProperty(property)!;
         return new(name, info.PropertyType, info.GetValue(owner));
     }
 

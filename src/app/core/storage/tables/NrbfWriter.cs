@@ -86,7 +86,9 @@ internal sealed class NrbfWriter(Stream stream) : BinaryWriter(stream)
 
     private void WriteClassLayout(int id, NrbfClass described)
     {
-        Begin(described.IsOurs ? SerializationRecordType.ClassWithMembersAndTypes : SerializationRecordType.SystemClassWithMembersAndTypes, id);
+        Begin(
+            described.IsOurs ? SerializationRecordType.ClassWithMembersAndTypes : SerializationRecordType.SystemClassWithMembersAndTypes,
+            id);
         Write(described.Name);
         Write(described.Members.Length);
         foreach (NrbfClass.Member member in described.Members)

@@ -1,6 +1,6 @@
 namespace Pondpaw.App.Core;
 
-/// <summary>A file that holds one object graph, read and written whole. Failures are thrown; see <see cref="DataFolder.IsFileFailure"/>.</summary>
+/// <summary>A file that holds one object graph, read and written whole. File failures are thrown.</summary>
 internal static class TableFile
 {
     private static DataFolder Files => World.Current.Files;

@@ -31,7 +31,9 @@ public static class CatDates
     /// <summary>The day that a backend date names, whatever the device's time zone; none for a text that is no date.</summary>
     public static string? CrmDate(string? date) =>
         // An answer in years that comes back as it was sent must not be read as a month and a day ("1.5").
-        YearsAgo(date) is null && DateTimeOffset.TryParse(date, English, DateTimeStyles.AssumeUniversal, out DateTimeOffset day) ? EightDigits(day) : null;
+        YearsAgo(date) is null && DateTimeOffset.TryParse(date, English, DateTimeStyles.AssumeUniversal, out DateTimeOffset day)
+            ? EightDigits(day)
+            : null;
 
     /// <summary>The day that an answer in years, such as "0.5", points back to; none without such an answer.</summary>
     public static string? CrmDateYearsAgo(string? answer, DateTimeOffset today) =>

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Pondpaw.App.Services;
 
-/// <summary>Converts a cat's ten selections to and from the texts that the REST service carries. The cat's id travels in the path.</summary>
+/// <summary>Converts a cat's ten selections to and from the texts that the REST service carries. Its id travels in the path.</summary>
 internal static class GameSettingTexts
 {
     private static readonly (FieldInfo Text, FieldInfo Index)[] Selections =

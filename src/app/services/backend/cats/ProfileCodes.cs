@@ -6,8 +6,8 @@ public sealed class ProfileCodes(params (string Shown, string Code)[] options)
     public static ProfileCodes Activity { get; } =
         new(("Spaz attack", "highly active"), ("Healthy and happy", "active"), ("Lazy kitty", "less active"));
 
-    public static ProfileCodes Weight { get; } =
-        new(("Swimsuit model", "underweight"), ("Just right", "ideal weight"), ("Lovingly chubby", "ideal weight"), ("True fatty", "overweight"));
+    public static ProfileCodes Weight { get; } = new(
+        ("Swimsuit model", "underweight"), ("Just right", "ideal weight"), ("Lovingly chubby", "ideal weight"), ("True fatty", "overweight"));
 
     public static ProfileCodes Gender { get; } = new(("Boy", "male"), ("Girl", "female"));
 

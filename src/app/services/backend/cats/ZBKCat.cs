@@ -1,5 +1,3 @@
-using Pondpaw.Engine.UI;
-
 namespace Pondpaw.App.Services;
 
 /// <summary>
@@ -9,14 +7,17 @@ namespace Pondpaw.App.Services;
 public sealed class ZBKCat : Component
 {
     /// <summary>Answers with the same cat, which then has its ids.</summary>
-    public void AddCat(int uid, string? ut, Cat cat, Action<Cat?> callback) => Node.Attach<ZBKCatAdd>().AddCatCall(uid, ut, cat, callback, this);
+    public void AddCat(int uid, string? ut, Cat cat, Action<Cat?> callback) =>
+        Node.Attach<ZBKCatAdd>().AddCatCall(uid, ut, cat, callback, this);
 
     public void UpdateCat(Cat cat, string? ut, Action<bool> callback) => Node.Attach<ZBKCatUpdate>().UpdateCatCall(cat, ut, callback, this);
 
     /// <summary>Stores the cats in order, and stops at the first failure.</summary>
-    public void UpdateCats(List<Cat> cats, string? ut, Action<bool> callback) => Node.Attach<ZBKCatsUpdate>().UpdateCats(cats, ut, callback, this);
+    public void UpdateCats(List<Cat> cats, string? ut, Action<bool> callback) =>
+        Node.Attach<ZBKCatsUpdate>().UpdateCats(cats, ut, callback, this);
 
-    public void DeleteCat(int catId, string? ut, Action<bool> callback) => Node.Attach<ZBKCatDelete>().DeleteCatCall(catId, ut, callback, this);
+    public void DeleteCat(int catId, string? ut, Action<bool> callback) =>
+        Node.Attach<ZBKCatDelete>().DeleteCatCall(catId, ut, callback, this);
 
     public void GetCats(string? ut, Action<List<Cat>?> callback) => Node.Attach<ZBKCatsGet>().GetCatCall(ut, callback, this);
 

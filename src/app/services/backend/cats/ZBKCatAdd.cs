@@ -22,9 +22,10 @@ public sealed class ZBKCatAdd : ZBKCatRequest
             return null;
 
         List<Cat> rows = ReadCats();
+        (int year, int month) = (CatDates.GetBirthYearInt(cat.BirthYear), CatDates.GetBirthMonthInt(cat.BirthMonth));
         (cat.catId, cat.ownerId) = (Tables.NewID(LocalDB.CatTable), LocalOwnerId);
         cat.crmAdoptedWhen = CatDates.CrmDateYearsAgo(cat.AdoptedWhen, World.Clock.GetLocalNow()) ?? cat.crmAdoptedWhen;
-        cat.crmBirthday = CatDates.CrmBirthday(CatDates.GetBirthYearInt(cat.BirthYear), CatDates.GetBirthMonthInt(cat.BirthMonth)) ?? cat.crmBirthday;
+        cat.crmBirthday = CatDates.CrmBirthday(year, month) ?? cat.crmBirthday;
         rows.Add(cat);
         try
         {
@@ -51,8 +52,11 @@ public sealed class ZBKCatAdd : ZBKCatRequest
         return cat;
     }
 
-    private void SendAddCatAPI(int uid, string? ut, Cat cat, Action<Cat?> callback) =>
-        AnswerFromRest<JsonGetCatResult, Cat>(Post("/cat/", new JsonCatInput(cat, uid)).AuthorizedBy(ut), stored => AddCatSuccess(cat, stored), callback);
+    private void SendAddCatAPI(int uid, string? ut, Cat cat, Action<Cat?> callback)
+    {
+        HttpRequest request = Post("/cat/", new JsonCatInput(cat, uid)).AuthorizedBy(ut);
+        AnswerFromRest<JsonGetCatResult, Cat>(request, stored => AddCatSuccess(cat, stored), callback);
+    }
 
     public sealed class JsonCatInput(Cat cat, int uid)
     {

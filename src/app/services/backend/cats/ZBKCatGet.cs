@@ -9,7 +9,7 @@ public sealed class ZBKCatGet : ZBKCatRequest
     {
         zbkCat = zbkcat;
         if (UsesRest)
-            AnswerFromRest<JsonGetCatResult, Cat>(Get($"/cat/{Digits(catId)}").AuthorizedBy(ut), stored => stored.ConvertCatParam(), callback);
+            AnswerFromRest<JsonGetCatResult, Cat>(Get($"/cat/{Digits(catId)}").AuthorizedBy(ut), cat => cat.ConvertCatParam(), callback);
         else
             AnswerFromFiles(() => ReadCats().FindLast(row => row.catId == catId), callback);
     }

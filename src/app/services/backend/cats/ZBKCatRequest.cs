@@ -13,7 +13,8 @@ public abstract class ZBKCatRequest : ZBKRequest
 
     protected static List<GameSetting> ReadGameSettings() => Tables.Read<List<GameSetting>>(LocalDB.GameSettingTable);
 
-    protected static HttpRequest EditCatRequest(Cat cat, string? ut) => Change($"/cat/update/{Digits(cat.catId)}/", ut, new JsonCatEdit(cat));
+    protected static HttpRequest EditCatRequest(Cat cat, string? ut) =>
+        Change($"/cat/update/{Digits(cat.catId)}/", ut, new JsonCatEdit(cat));
 
     /// <summary>Replaces a cat's row, or removes it when there is no replacement. False when no row carries the id.</summary>
     protected static bool ReplaceCatRow(int catId, Cat? replacement)

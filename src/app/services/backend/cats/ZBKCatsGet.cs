@@ -18,12 +18,18 @@ public sealed class ZBKCatsGet : ZBKCatRequest
     {
         zbkCat = zbkcat;
         if (UsesRest)
-            AnswerFromRest<GameSettingString, GameSetting>(Get($"/cat/settings/{Digits(catId)}").AuthorizedBy(ut), GameSettingTexts.ToSetting, callback);
+            SendGetCatGameSettingAPI(catId, ut, callback);
         else
             AnswerFromFiles(() => ReadGameSettings().FindLast(row => row.catId == catId) ?? GameSetting.Unset(catId), callback);
     }
 
     private static List<Cat> GetCatSuccess(JsonCatList list) => [.. list.cats.Select(stored => stored.ConvertListedCat())];
+
+    private void SendGetCatGameSettingAPI(int catId, string? ut, Action<GameSetting?> callback)
+    {
+        HttpRequest request = Get($"/cat/settings/{Digits(catId)}").AuthorizedBy(ut);
+        AnswerFromRest<GameSettingString, GameSetting>(request, GameSettingTexts.ToSetting, callback);
+    }
 
     public sealed class JsonCatList
     {

@@ -25,6 +25,10 @@ public sealed class ZBKDownloadCatImg : ZBKCatRequest
             if (response is null)
                 Finish(callback, null);
             else
-                When(Task.Run(() => Texture.Decode(response.Body)), decoded => Finish(callback, decoded.IsCompletedSuccessfully ? decoded.Result : null));
+                GetCatImgSuccess(response.Body, callback);
         });
+
+    // A large photo takes several frames to decode.
+    private void GetCatImgSuccess(byte[] file, Action<Texture?> callback) =>
+        When(Task.Run(() => Texture.Decode(file)), decoded => Finish(callback, decoded.IsCompletedSuccessfully ? decoded.Result : null));
 }

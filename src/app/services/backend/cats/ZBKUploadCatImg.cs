@@ -28,7 +28,7 @@ public sealed class ZBKUploadCatImg : ZBKCatRequest
     private void SendUploadCatAPI(byte[] jpeg, int catId, string? ut, Action<string?> callback)
     {
         var body = new JsonCatProfile { image = Convert.ToBase64String(jpeg) };
-        AnswerFromRest<JsonCatImageResult, string>(Change($"/cat/updatePhoto/{Digits(catId)}/", ut, body), stored => stored.image, callback);
+        AnswerFromRest<JsonCatImageResult, string>(Change($"/cat/updatePhoto/{Digits(catId)}/", ut, body), photo => photo.image, callback);
     }
 
     public sealed class JsonCatImageResult

@@ -28,7 +28,9 @@ public sealed class ZBKUserGet : ZBKRequest
 
     // An answer without a token opens no account, whatever its status says.
     private static User? UserAPISuccess(UserAPIResult result) =>
-        string.IsNullOrEmpty(result.token) ? null : new() { userId = result.user.id, ZipCode = result.user.zipCode, userToken = result.token };
+        string.IsNullOrEmpty(result.token)
+            ? null
+            : new() { userId = result.user.id, ZipCode = result.user.zipCode, userToken = result.token };
 
     private void SendUserAPI(string? zipCode, Action<User?> callback)
     {

@@ -15,7 +15,7 @@ public sealed class ZBKUserSetPremium : ZBKRequest
             AnswerFromFiles(SaveUserAPI, callback, saveIndex: true);
     }
 
-    /// <summary>Sends the hash of the e-mail address first. Without an address there is nothing to hash, and that step is left out.</summary>
+    /// <summary>Sends the hash of the e-mail address first. Without an address that step is left out.</summary>
     public void SetUserPremium(string? ut, int userid, int premium, string? eid, Action<User?> callback)
     {
         if (!UsesRest || string.IsNullOrEmpty(eid))
