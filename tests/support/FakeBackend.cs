@@ -4,6 +4,7 @@ using WireMock;
 using WireMock.RequestBuilders;
 using WireMock.ResponseBuilders;
 using WireMock.Server;
+using WireMock.Settings;
 using WireMock.Types;
 using WireMock.Util;
 
@@ -18,7 +19,7 @@ public sealed class FakeBackend : IDisposable
     public const string InitialToken = "Zq7Lm2Xc9Vb4Nn1As8Df5Gh3Jk6Pw0Rt";
     public const string ShareHost = "https://share.example";
 
-    private readonly WireMockServer server = WireMockServer.Start(new WireMock.Settings.WireMockServerSettings { Urls = ["http://127.0.0.1:0"] });
+    private readonly WireMockServer server = WireMockServer.Start(new WireMockServerSettings { Urls = ["http://127.0.0.1:0"] });
     private readonly ConcurrentDictionary<string, (int Status, string Body)> scripted = [];
 
     public FakeBackend()
@@ -45,7 +46,7 @@ public sealed class FakeBackend : IDisposable
     /// <summary>Fails every path that starts with <paramref name="path"/>, until <see cref="Recover"/>.</summary>
     public void Fail(string path, int status = 500) => Answer(path, """{"error":"failed on purpose"}""", status);
 
-    /// <summary>Gives every path that starts with <paramref name="path"/> a fixed answer, until <see cref="Recover"/>. The longest match wins.</summary>
+    /// <summary>Like <see cref="Fail"/>, with any answer. Where several paths match, the longest wins.</summary>
     public void Answer(string path, string body, int status = 200) => scripted[path] = (status, body);
 
     public void Recover() => scripted.Clear();
@@ -56,7 +57,8 @@ public sealed class FakeBackend : IDisposable
     {
         string? Header(string name) => request.Headers!.TryGetValue(name, out WireMockList<string>? values) ? values.Single() : null;
 
-        var call = new Call(request.Method, request.Path, Header("Content-Type"), Header("Accept"), Header("Authorization"), request.Body ?? "");
+        var call = new Call(
+            request.Method, request.Path, Header("Content-Type"), Header("Accept"), Header("Authorization"), request.Body ?? "");
         Calls.Enqueue(call);
         (int status, byte[] body) = scripted.Keys.Where(call.Path.StartsWith).MaxBy(path => path.Length) is { } match
             ? (scripted[match].Status, Encoding.UTF8.GetBytes(scripted[match].Body))

@@ -50,7 +50,7 @@ public sealed class FakeBackendStore(string url)
                 return ServeOwner(route, owner, body);
 
             int catId = int.Parse(digits, CultureInfo.InvariantCulture);
-            return Cats.TryGetValue(catId, out JsonObject? cat) && (int?)cat["owner"] == owner.Id ? ServeCat(route, catId, body) : (404, []);
+            return (int?)Cats.GetValueOrDefault(catId)?["owner"] == owner.Id ? ServeCat(route, catId, body) : (404, []);
         }
     }
 
@@ -61,7 +61,8 @@ public sealed class FakeBackendStore(string url)
         Account account = AccountOf((string)body["userId"]!);
         if ((string?)body["zipCode"] is { Length: > 0 } zipCode)
             account.ZipCode = zipCode;
-        return Ok(new JsonObject { ["user"] = new JsonObject { ["id"] = account.Id, ["zipCode"] = account.ZipCode }, ["token"] = account.Token });
+        var user = new JsonObject { ["id"] = account.Id, ["zipCode"] = account.ZipCode };
+        return Ok(new JsonObject { ["user"] = user, ["token"] = account.Token });
     }
 
     private (int, byte[]) ServeOwner(string route, Account owner, JsonObject body)

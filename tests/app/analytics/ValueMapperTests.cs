@@ -29,8 +29,12 @@ public sealed class ValueMapperTests
     [Fact]
     public void AnswersMapToTheirCodesAndAnythingElseToTheLast()
     {
-        Assert.Equal(["highly active", "active", "less active", "less active"], Map(GetActivityParam, "Spaz attack", "Healthy and happy", "spaz attack", null));
-        Assert.Equal(["underweight", "ideal weight", "ideal weight", "overweight"], Map(GetWeightParam, "Swimsuit model", "Just right", "Lovingly chubby", ""));
+        Assert.Equal(
+            ["highly active", "active", "less active", "less active"],
+            Map(GetActivityParam, "Spaz attack", "Healthy and happy", "spaz attack", null));
+        Assert.Equal(
+            ["underweight", "ideal weight", "ideal weight", "overweight"],
+            Map(GetWeightParam, "Swimsuit model", "Just right", "Lovingly chubby", ""));
         Assert.Equal(["male", "female", "female"], Map(GetGenderParam, "Boy", "boy", null));
         Assert.Equal(["abyssinian", "abyssinian", "unknown", "maine coon"], Map(GetBreedParam, null, "", "I Don't Know", "Maine Coon"));
         Assert.Equal(["May", "unknown", "unknown"], [GetMonthParam(false, "May"), GetMonthParam(true, "May"), GetMonthParam(false, "")]);

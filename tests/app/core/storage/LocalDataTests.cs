@@ -2,7 +2,8 @@ namespace Pondpaw.Tests.Core;
 
 public sealed class LocalDataTests : IDisposable
 {
-    private readonly GameRun run = new(("Records:PassPhrase", "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789"), ("Records:Salt", "000102030405060708090a0b0c"));
+    private readonly GameRun run =
+        new(("Records:PassPhrase", "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789"), ("Records:Salt", "000102030405060708090a0b0c"));
     private readonly LocalData data = new();
 
     public void Dispose() => run.Dispose();
@@ -37,11 +38,21 @@ public sealed class LocalDataTests : IDisposable
             userToken = "token",
             Enjoy = 8,
         };
-        var signIn = new RegStruct { DisplayName = "Ann", Email = "e", LoginProvider = "p", profilePicUrl = "u", Success = true, Remark = "r", SignIn = 3 };
+        var signIn = new RegStruct
+        {
+            DisplayName = "Ann",
+            Email = "e",
+            LoginProvider = "p",
+            profilePicUrl = "u",
+            Success = true,
+            Remark = "r",
+            SignIn = 3,
+        };
+        var locked = new LockData { lockHour = 23, lockMinute = 59, numSignFailed = 5, lockDate = 20260615 };
 
         AssertStored("userdata", user, longName, "a@b.example", "email", 1, 1, 2, 3, -1, 5, 6, 7, "token", 8);
         AssertStored("authData", signIn, "Ann", "e", "p", "u", true, "r", 3);
-        AssertStored("lockData", new LockData { lockHour = 23, lockMinute = 59, numSignFailed = 5, lockDate = 20260615 }, 23, 59, 5, 20260615);
+        AssertStored("lockData", locked, 23, 59, 5, 20260615);
         AssertStored("appData", new AppData { FreshInstall = false, Notify = true }, false, true);
     }
 
@@ -83,7 +94,7 @@ public sealed class LocalDataTests : IDisposable
     public void CutOrFlippedFilesNeverThrow()
     {
         (string, object)[] records =
-            [("userdata", new User { userToken = "token" }), ("authData", new RegStruct()), ("lockData", new LockData()), ("appData", new AppData())];
+            [("userdata", new User()), ("authData", new RegStruct()), ("lockData", new LockData()), ("appData", new AppData())];
         foreach ((string name, object record) in records)
         {
             data.SaveData(record, name);

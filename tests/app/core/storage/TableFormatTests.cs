@@ -70,7 +70,11 @@ public sealed class TableFormatTests
         "no cats" => new List<Cat>(),
         "settings" => new List<GameSetting> { GameSetting.Unset(4), new() { catId = 5, color = 1, catCall = 2 } },
         "user" => new User { DisplayName = "Ann", Premium = 1, optIn = true, userId = 123, userToken = "xxx", Enjoy = 9 },
-        "index" => new LocalDB.TableStruct { names = { ["Cat"] = "/a/XDCat.dat", ["User"] = "/a/XDUser.dat" }, seq = { ["Cat"] = 7, ["User"] = 0 } },
+        "index" => new LocalDB.TableStruct
+        {
+            names = { ["Cat"] = "/a/XDCat.dat", ["User"] = "/a/XDUser.dat" },
+            seq = { ["Cat"] = 7, ["User"] = 0 },
+        },
         _ => new LocalDB.TableStruct(),
     };
 

@@ -71,6 +71,7 @@ public sealed class CatConversionTests : IDisposable
     public void AShownTextStaysAndGetsItsCode()
     {
         Cat cat = new JsonGetCatResult { weightProfile = "Lovingly chubby", breed = "Moggy" }.ConvertCatParam();
-        Assert.Equal(("Lovingly chubby", "ideal weight", "Moggy", "moggy"), (cat.WeightProfile, cat.WeightProfileParam, cat.Breed, cat.BreedParam));
+        Assert.Equal(("Lovingly chubby", "ideal weight"), (cat.WeightProfile, cat.WeightProfileParam));
+        Assert.Equal(("Moggy", "moggy"), (cat.Breed, cat.BreedParam));
     }
 }

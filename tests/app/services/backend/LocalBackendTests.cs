@@ -27,7 +27,9 @@ public sealed class LocalBackendTests : IDisposable
     [Fact]
     public void AGameHasNoPageAndAPushTokenWithoutAnAddressFails()
     {
-        Assert.Equal("http:// http://", run.Ask<ZBKGameSession, string>((games, done) => games.GetShareUrl(new(), Token, (a, b) => done($"{a} {b}"))));
+        Assert.Equal(
+            "http:// http://",
+            run.Ask<ZBKGameSession, string>((games, done) => games.GetShareUrl(new(), Token, (a, b) => done($"{a} {b}"))));
         Assert.Null(run.Ask<ZBKFirebase, string?>((push, done) => push.SetFirebaseToken("push", Token, done)));
         Assert.Equal("Result err", run.Log.First());
     }

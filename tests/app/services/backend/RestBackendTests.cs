@@ -32,8 +32,8 @@ public sealed class RestBackendTests : IDisposable
     public void EveryRequestHasItsPathHeadersAndBody()
     {
         // Bodies are written with single quotes here, which stand for double ones.
-        const string Profile =
-            "'breed':'manx','gender':0,'birthYear':2019,'birthMonth':3,'birthDate':0,'weightProfile':'ideal weight','activityLevel':'active'";
+        const string Profile = "'breed':'manx','gender':0,'birthYear':2019,'birthMonth':3,'birthDate':0,"
+            + "'weightProfile':'ideal weight','activityLevel':'active'";
         static string Blank(int gender) =>
             $"'name':'','breed':'','gender':{gender},'birthYear':0,'birthMonth':0,'birthDate':0,'weightProfile':'','activityLevel':''";
         FakeBackend.Call Get(string path) => new("GET", path, Json, Json, "Bearer " + token, "");
@@ -159,7 +159,8 @@ public sealed class RestBackendTests : IDisposable
     {
         backend.Answer("/cat/update/", "");
         backend.Fail("/cat/update/2/");
-        Assert.False(run.AskCats<bool>((cats, done) => cats.UpdateCats([new() { catId = 1 }, new() { catId = 2 }, new() { catId = 3 }], token, done)));
+        List<Cat> three = [new() { catId = 1 }, new() { catId = 2 }, new() { catId = 3 }];
+        Assert.False(run.AskCats<bool>((cats, done) => cats.UpdateCats(three, token, done)));
         Assert.Equal(["/cat/update/1/", "/cat/update/2/"], backend.Calls.Select(call => call.Path));
     }
 

@@ -20,12 +20,15 @@ internal static class RestOperations
         ["SetUserPremium with e-mail"] = () => run.AskUser((users, done) => users.SetUserPremium(ut, 1, 1, " Ann@Pond.example", done)),
         ["SetFirebaseToken"] = () => run.Ask<ZBKFirebase, string?>((push, done) => push.SetFirebaseToken(PushToken, ut, done)),
         ["GetFirebaseToken"] = () => run.Ask<ZBKFirebase, string?>((push, done) => push.GetFirebaseToken("", ut, done)),
-        ["GetShareUrl"] = () => run.Ask<ZBKGameSession, string?>((games, done) =>
-            games.GetShareUrl(new() { catId = CatId, score = 1250, fishCaught = 14, numRounds = 2 }, ut, (a, b) => done((a ?? b) is null ? null : $"{a} {b}"))),
+        ["GetShareUrl"] = () => run.Ask<ZBKGameSession, string?>((games, done) => games.GetShareUrl(
+            new() { catId = CatId, score = 1250, fishCaught = 14, numRounds = 2 },
+            ut,
+            (a, b) => done((a ?? b) is null ? null : $"{a} {b}"))),
         ["FetchConfig"] = () => run.Ask<ZBKRemoteConfig, RemoteConfig.ConfigStruct?>((config, done) => config.FetchConfig(done)),
         ["AddCat"] = () => run.AskCats<Cat?>((cats, done) => cats.AddCat(1, ut, Tom(0), done)),
         ["UpdateCat"] = () => run.AskCats<bool>((cats, done) => cats.UpdateCat(Tom(CatId), ut, done)),
-        ["UpdateCats"] = () => run.AskCats<bool>((cats, done) => cats.UpdateCats([new() { catId = CatId, BirthMonth = "march" }], ut, done)),
+        ["UpdateCats"] = () =>
+            run.AskCats<bool>((cats, done) => cats.UpdateCats([new() { catId = CatId, BirthMonth = "march" }], ut, done)),
         ["GetCat"] = () => run.AskCats<Cat?>((cats, done) => cats.GetCat(CatId, ut, done)),
         ["GetCats"] = () => run.AskCats<List<Cat>?>((cats, done) => cats.GetCats(ut, done)),
         ["UpdateCatGameSetting"] = () => run.AskCats<bool>((cats, done) => cats.UpdateCatGameSetting(Selections(CatId), ut, done)),
@@ -36,8 +39,20 @@ internal static class RestOperations
         ["DeleteCat"] = () => run.AskCats<bool>((cats, done) => cats.DeleteCat(CatId, ut, done)),
     };
 
-    public static GameSetting Selections(int catId) =>
-        new() { catId = catId, color = -1, speed = 1, movement = 2, size = 3, numFish = 4, style = 5, type = 6, pondStyle = 7, pondColor = 8, catCall = 9 };
+    public static GameSetting Selections(int catId) => new()
+    {
+        catId = catId,
+        color = -1,
+        speed = 1,
+        movement = 2,
+        size = 3,
+        numFish = 4,
+        style = 5,
+        type = 6,
+        pondStyle = 7,
+        pondColor = 8,
+        catCall = 9,
+    };
 
     private static Cat Tom(int catId) => new()
     {

@@ -22,7 +22,12 @@ public sealed class RemoteConfigTests
                 signupTitle = "FUN CLUB",
                 settingsPremIcon = "A",
                 signupGuest = "false",
-                signupBullets = ["Endless play. No time limits.", "Unlimited access to all fish & settings.", "The latest news and promotions from Dovreth!"],
+                signupBullets =
+                [
+                    "Endless play. No time limits.",
+                    "Unlimited access to all fish & settings.",
+                    "The latest news and promotions from Dovreth!",
+                ],
             },
             Remote.keys);
     }
@@ -38,7 +43,8 @@ public sealed class RemoteConfigTests
         Assert.Equal((false, null, "A"), (Remote.ConfigReady, Remote.keys, Remote.Values.signupAB));
         run.Until(() => Remote.ConfigReady);
         Assert.Null(Remote.keys!.signupTitle);
-        Assert.Equal(("B", "true", "FUN CLUB", 3), (Remote.Values.signupAB, Remote.Values.signupGuest, Remote.Values.signupTitle, Remote.Values.signupBullets.Count));
+        Assert.Equal(("B", "true"), (Remote.Values.signupAB, Remote.Values.signupGuest));
+        Assert.Equal(("FUN CLUB", 3), (Remote.Values.signupTitle, Remote.Values.signupBullets.Count));
 
         backend.Fail("/game/init/");
         Remote.Fetch();

@@ -7,7 +7,10 @@ public sealed class ProfileCodes(params (string Shown, string Code)[] options)
         new(("Spaz attack", "highly active"), ("Healthy and happy", "active"), ("Lazy kitty", "less active"));
 
     public static ProfileCodes Weight { get; } = new(
-        ("Swimsuit model", "underweight"), ("Just right", "ideal weight"), ("Lovingly chubby", "ideal weight"), ("True fatty", "overweight"));
+        ("Swimsuit model", "underweight"),
+        ("Just right", "ideal weight"),
+        ("Lovingly chubby", "ideal weight"),
+        ("True fatty", "overweight"));
 
     public static ProfileCodes Gender { get; } = new(("Boy", "male"), ("Girl", "female"));
 

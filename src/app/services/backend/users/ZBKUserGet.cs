@@ -34,9 +34,17 @@ public sealed class ZBKUserGet : ZBKRequest
 
     private void SendUserAPI(string? zipCode, Action<User?> callback)
     {
+        // With nobody signed in, the fallback id would open an account that is not the caller's.
+        string? userId = AuthManager.Instance.auth is { } auth ? auth.CurrentUser?.UserId : AppSettings.Current.Backend.FallbackUserId;
+        if (userId is null)
+        {
+            After(0, () => Finish(callback, null));
+            return;
+        }
+
         var body = new JsonUser
         {
-            userId = AppSettings.Current.Backend.FallbackUserId,
+            userId = userId,
             authToken = ZBK.GetInitAT(),
             os = World.Host.Device.OperatingSystem,
             device = World.Host.Device.Model,
