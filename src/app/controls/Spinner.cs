@@ -14,7 +14,7 @@ public sealed class Spinner : Widget
         {
             Width = size / 4,
             Color = color,
-            AnchoredPosition = Direction(index * 360f / Prints) * size * (index % 2 == 0 ? 0.39f : 0.33f),
+            AnchoredPosition = Direction(index * 360f / Prints) * size * 0.37f,
             LocalEulerAngles = new(0, 0, -90 - (index * 360f / Prints)),
         }));
         Attach(new EveryFrame(Walk));

@@ -26,12 +26,12 @@ internal static class LineBreaker
                 if (lines.Count == maxLines - 1 && (end < paragraph.Length || number < paragraphs.Length - 1))
                 {
                     end = FittingEnd(paragraph, whole, start, width - new ShapedLine(Ellipsis, style).Width);
-                    lines.Add(new(paragraph[start..end].TrimEnd() + Ellipsis, style));
+                    lines.Add(new(paragraph[start..end].TrimEnd() + Ellipsis, style, paragraph));
                     break;
                 }
 
                 end = WordEnd(paragraph, start, end);
-                lines.Add(end - start == paragraph.Length ? whole : new(paragraph[start..end].TrimEnd(), style));
+                lines.Add(end - start == paragraph.Length ? whole : new(paragraph[start..end].TrimEnd(), style, paragraph));
                 for (start = end; start < paragraph.Length && paragraph[start] == ' ';)
                     start++;
             }

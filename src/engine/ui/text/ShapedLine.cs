@@ -17,13 +17,14 @@ public sealed class ShapedLine
     private readonly float[] advances;
     private readonly float[] carets;
 
-    public ShapedLine(string text, TextStyle style)
+    /// <param name="paragraph">The text that this line is a part of, which decides its direction.</param>
+    public ShapedLine(string text, TextStyle style, string? paragraph = null)
     {
         this.style = style;
         advances = new float[text.Length];
         carets = new float[text.Length + 1];
         Array.Fill(carets, float.NaN);
-        foreach (TextRun run in TextRun.Split(text, style.Weight))
+        foreach (TextRun run in TextRun.Split(text, style.Weight, TextRun.ReadsRightToLeft(paragraph ?? text)))
             Shape(text, run);
 
         // Indices inside a cluster share the place of its start.
@@ -48,6 +49,10 @@ public sealed class ShapedLine
         if (style.Shadow.Alpha > 0)
             DrawGlyphs(canvas, x, baseline + (style.Size * ShadowDrop), paint, style.Shadow);
         DrawGlyphs(canvas, x, baseline, paint, style.Color);
+
+        // The rasteriser thins dark letters on the guess of a white ground; a faint second coat gives the regular weight its body back.
+        if (style.Weight == FontWeight.Regular && style.Color.Alpha == 255)
+            DrawGlyphs(canvas, x, baseline, paint, style.Color.WithAlpha(150));
         if (style.Underline)
             canvas.DrawRect(x, baseline + (style.Size * 0.14f), Width, style.Size / 14, paint);
     }

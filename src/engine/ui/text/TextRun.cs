@@ -11,10 +11,10 @@ internal readonly record struct TextRun(int Start, int Length, Typeface Typeface
     /// Splits a line into runs, in the order in which they stand from left to right. Directions nest one level deep,
     /// which is all that names and short messages need.
     /// </summary>
-    public static List<TextRun> Split(string line, FontWeight weight)
+    public static List<TextRun> Split(string line, FontWeight weight, bool lineIsRightToLeft)
     {
         var runs = new List<TextRun>();
-        bool lineIsRightToLeft = NextDirection(line, 0) ?? false, lastStrong = lineIsRightToLeft;
+        bool lastStrong = lineIsRightToLeft;
         for (int index = 0, length; index < line.Length; index += length)
         {
             length = StringInfo.GetNextTextElementLength(line, index);
@@ -35,6 +35,9 @@ internal readonly record struct TextRun(int Start, int Length, Typeface Typeface
             runs.Reverse();
         return runs;
     }
+
+    /// <summary>A paragraph reads the way that its first letter does.</summary>
+    public static bool ReadsRightToLeft(string paragraph) => NextDirection(paragraph, 0) ?? false;
 
     private static Rune RuneAt(string text, int index) => Rune.TryGetRuneAt(text, index, out Rune rune) ? rune : Rune.ReplacementChar;
 
