@@ -11,7 +11,7 @@ public sealed class BlinkingStyle(ColorTable baseColor) : BodyStyle
     private bool fadeOut;
     private float lerpA;
 
-    public override void Paint(Material material, ColorEntry entry) => material.SetColor(BodyProperties.SecondColor, baseColor(entry));
+    public override void Paint(CreatureBody body, ColorEntry entry) => body.fishMaterial.SetColor(BodyProperties.SecondColor, baseColor(entry));
 
     public override void Step(CreatureBody body)
     {

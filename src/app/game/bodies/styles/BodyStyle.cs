@@ -9,10 +9,7 @@ public abstract class BodyStyle
     }
 
     /// <summary>Colours the body's material and the style's parts, after the main colour was set.</summary>
-    public virtual void Paint(CreatureBody body, ColorEntry entry) => Paint(body.fishRenderer.Material, entry);
-
-    /// <summary>Sets what the style asks of the body's material alone, which also serves pictures of a creature that is in no pond.</summary>
-    public virtual void Paint(Material material, ColorEntry entry)
+    public virtual void Paint(CreatureBody body, ColorEntry entry)
     {
     }
 

@@ -9,11 +9,9 @@ public sealed class FlamingStyle(ColorTable fishParticleColor) : BodyStyle
 
     public override void Paint(CreatureBody body, ColorEntry entry)
     {
-        base.Paint(body, entry);
+        body.fishMaterial.SetColor(BodyProperties.EmissionColor, body.fishMaterial.Color);
         particleFlame.InitParticleFlame(fishParticleColor(entry));
     }
-
-    public override void Paint(Material material, ColorEntry entry) => material.SetColor(BodyProperties.EmissionColor, material.Color);
 
     public override void Startle() => particleFlame.StopParticle();
 }

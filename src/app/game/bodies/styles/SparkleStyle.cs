@@ -15,14 +15,10 @@ public sealed class SparkleStyle(ColorTable fishRimColor, ColorTable fishSpecula
 
     public override void Paint(CreatureBody body, ColorEntry entry)
     {
+        body.fishMaterial.SetColor(BodyProperties.RimColor, fishRimColor(entry));
+        body.fishMaterial.SetColor(BodyProperties.SpecularColor, fishSpecularColor(entry));
         base.Paint(body, entry);
         if (announces)
             Log.Info("grey sparkle");
-    }
-
-    public override void Paint(Material material, ColorEntry entry)
-    {
-        material.SetColor(BodyProperties.RimColor, fishRimColor(entry));
-        material.SetColor(BodyProperties.SpecularColor, fishSpecularColor(entry));
     }
 }

@@ -7,11 +7,7 @@ public class TrailStyle(ColorTable fishParticleColor) : BodyStyle
 
     public override void Attach(CreatureBody body) => particleSpark = body.Node.GetBelow<FishParticleSpark>();
 
-    public override void Paint(CreatureBody body, ColorEntry entry)
-    {
-        base.Paint(body, entry);
-        particleSpark.InitParticleSpark(fishParticleColor(entry));
-    }
+    public override void Paint(CreatureBody body, ColorEntry entry) => particleSpark.InitParticleSpark(fishParticleColor(entry));
 
     public override void Startle() => particleSpark.StopParticle();
 }

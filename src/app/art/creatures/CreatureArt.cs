@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Pondpaw.App.Art;
+
+/// <summary>The creatures for screens, drawn by the code that draws them in the pond. Type, style and colour are option indices.</summary>
+public static class CreatureArt
+{
+    /// <summary>The colour option that stands for all the others.</summary>
+    public const int Mixed = 6;
+
+    private static readonly RunLocal<Dictionary<(int, int, int), Sprite>> Thumbnails = new(() => []);
+    private static readonly RunLocal<Dictionary<(int, int, int), CreaturePortrait>> Portraits = new(() => []);
+
+    /// <summary>A square picture on a transparent ground. <see cref="Mixed"/> shows three creatures.</summary>
+    public static Sprite Thumbnail(int type, int style, int color)
+    {
+        if (!Thumbnails.Value.TryGetValue((type, style, color), out Sprite? sprite))
+            Thumbnails.Value[(type, style, color)] = sprite = NewThumbnail(type, style, color);
+        return sprite;
+    }
+
+    /// <summary>Draws a swimming or walking creature in canvas units, with the painter's opacity. It allocates nothing.</summary>
+    /// <param name="color">Not <see cref="Mixed"/>: one creature has one colour.</param>
+    /// <param name="heading">The way it travels, in degrees clockwise from straight up. A crab stands sideways to it.</param>
+    /// <param name="length">From nose to tail, or across a crab's legs.</param>
+    /// <param name="time">Seconds, which drive its strokes.</param>
+    /// <param name="bend">Degrees into a turn, up to about 45; positive is to the right.</param>
+    public static void Draw(Painter painter, int type, int style, int color, SKPoint position, float heading, float length, float time, float bend = 0)
+    {
+        if (!Portraits.Value.TryGetValue((type, style, color), out CreaturePortrait? portrait))
+            Portraits.Value[(type, style, color)] = portrait = new(type, style, color);
+
+        SkinCache skins = SkinCache.Current;
+        CreatureSkin skin = skins.Get(portrait.Anatomy, portrait.Coat, painter.Density * length / Anatomy.Span);
+        portrait.Draw(painter.Canvas, skins.Mesh, skin, position, heading, length, new(time, Bend: float.DegreesToRadians(bend)), painter.Opacity);
+    }
+
+    private static DrawnSprite NewThumbnail(int type, int style, int color) =>
+        new((canvas, square) => CreatureThumbnail.Draw(canvas, square, type, style, color)) { Size = new(100) };
+}

@@ -1,0 +1,49 @@
+using Pondpaw.App.Gameplay;
+
+namespace Pondpaw.App.Art;
+
+/// <summary>
+/// The parts of one kind of creature and the way it moves them. Lengths are in art units, of which a creature spans
+/// about <see cref="Span"/>; it is centred on the origin and looks along -y.
+/// </summary>
+internal abstract class Anatomy
+{
+    public const float Span = 500;
+
+    /// <summary>The radius that no part of any creature, nor its glow, leaves in any pose.</summary>
+    public const float Reach = 400;
+
+    /// <summary>The radius at which the eye is painted: that of the largest, so that no look has to enlarge it.</summary>
+    public const float EyeRadius = 22;
+
+    protected static readonly BodyPart Eye = new(Tissue.Eye, Curves.Circle(EyeRadius));
+
+    /// <summary>The left and the right, as factors on x.</summary>
+    protected static readonly float[] Sides = [-1, 1];
+
+    private static readonly Anatomy Koi = new KoiAnatomy(), Crab = new CrabAnatomy(), Shrimp = new ShrimpAnatomy();
+
+    public abstract IReadOnlyList<BodyPart> Parts { get; }
+
+    /// <summary>Degrees from the way the creature travels to the way it looks.</summary>
+    public virtual float Stance => 0;
+
+    public static Anatomy Of(int type) => type switch { CreatureType.Koi => Koi, CreatureType.Crab => Crab, _ => Shrimp };
+
+    /// <summary>The line along which the whole creature bends, and its shadow and glow with it.</summary>
+    public abstract Spine Backbone(CreaturePose pose);
+
+    /// <summary>The distance along the <see cref="Backbone"/> at which the origin lies.</summary>
+    public abstract float Middle { get; }
+
+    public abstract void Assemble(in Figure figure, in Spine backbone, CreaturePose pose);
+
+    /// <summary>The joint of a part on its parent. Positive angles swing the part out to the right.</summary>
+    protected static Matrix3x2 Joint(Matrix3x2 parent, float x, float y, float angle = 0, float scale = 1) =>
+        Matrix3x2.CreateScale(scale) * (Matrix3x2.CreateRotation(-angle) with { Translation = new(x, y) }) * parent;
+
+    protected static Matrix3x2 Scaled(Matrix3x2 place, float across, float along = 1) => Matrix3x2.CreateScale(across, along) * place;
+
+    protected static void AddEye(in Figure figure, Matrix3x2 parent, float x, float y, float radius) =>
+        figure.Add(Eye, Joint(parent, x, y, 0, radius / EyeRadius));
+}

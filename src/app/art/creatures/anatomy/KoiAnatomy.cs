@@ -1,0 +1,77 @@
+using static Pondpaw.App.Art.Shading;
+
+namespace Pondpaw.App.Art;
+
+/// <summary>A koi from above: a wave runs down its body into the tail while its paired fins paddle.</summary>
+internal sealed class KoiAnatomy : Anatomy
+{
+    private const float StrokesPerSecond = 0.95f;
+    private const float TailRoot = 345;
+
+    private static readonly BodyPart Body = new(
+        Tissue.Scales, Curves.Symmetric(8, 0, 22, 4, 33, 22, 45, 56, 54, 98, 58, 140, 54, 190, 44, 245, 30, 300, 19, 342, 14, 368, 6, 388))
+    {
+        Grooves = [.. Curves.Pair(52, 98, 42, 96, 32, 84, 29, 68), .. Curves.Pair(0, 8, 10, 8, 19, 12), .. Curves.Pair(11, 24, 12, 26, 13, 28)],
+        Markings = Patches,
+    };
+
+    private static readonly BodyPart Tail = new(
+        Tissue.Fin, Curves.Symmetric(6, 0, 15, 6, 18, 30, 42, 58, 66, 104, 76, 160, 70, 163, 48, 146, 24, 128, 6, 102));
+
+    private static readonly BodyPart Paddle = new(Tissue.Fin, Curves.Closed(-9, -2, 9, -2, 20, 28, 30, 66, 25, 102, 6, 114, -16, 100, -32, 76, -24, 38));
+
+    private static readonly BodyPart Dorsal = new(Tissue.Fin, Curves.Closed(0, 0, 0, 0, 10, 16, 19, 44, 15, 86, 11, 120, 0, 134, -2, 120, -3, 60, -3, 14));
+
+    private static readonly BodyPart Barbel = new(Tissue.Feeler, Curves.Symmetric(2.6f, 0, 2.4f, 12, 1, 34));
+
+    public override IReadOnlyList<BodyPart> Parts { get; } = [Body, Tail, Paddle, Dorsal, Barbel, Eye];
+
+    public override float Middle => 190;
+
+    public override Spine Backbone(CreaturePose pose)
+    {
+        // In the air it thrashes: a second, faster beat takes over from the stroke.
+        float thrash = pose.Leap * MathF.Sin(pose.Time * 15);
+        var sway = new Sway(Curl: (-2.1f * pose.Bend) + (1.3f * thrash), Wave: 0.6f * pose.Effort, Stroke(pose), Lag: 5.4f);
+        return new(Matrix3x2.Identity, Span, sway, Middle);
+    }
+
+    public override void Assemble(in Figure figure, in Spine backbone, CreaturePose pose)
+    {
+        (float girth, float fins, float eyes) = figure.Physique;
+        float stroke = Stroke(pose);
+        foreach (float side in Sides)
+        {
+            // The fin on the inside of a turn is spread as a brake.
+            float beat = (stroke * 0.8f) + (side * 0.9f);
+            float spread = (0.24f * MathF.Sin(beat)) + (0.6f * side * pose.Bend) + (0.45f * pose.Leap);
+            var flex = new Sway(Curl: 0.35f + (0.3f * MathF.Cos(beat)), Wave: 0.25f, beat, Lag: 3);
+            float open = 0.92f + (0.12f * MathF.Cos(beat));
+            figure.Add(Paddle, new Spine(Joint(Scaled(backbone.At(222), side), 34 * girth, 0, 0.72f + (spread / 2), 0.6f * fins), 114, flex), widen: open);
+            figure.Add(Paddle, new Spine(Joint(Scaled(backbone.At(102), side), 42 * girth, 0, 1.12f + spread, fins), 114, flex), widen: open);
+
+            var whisk = new Sway(Curl: 1.1f, Wave: 0.5f, stroke + side, Lag: 2);
+            figure.Add(Barbel, new Spine(Joint(Scaled(backbone.At(13), side), 22 * girth, 0, 1.75f), 34, whisk));
+        }
+
+        // The tail twists as it beats, so from above it opens and closes.
+        figure.Add(Tail, backbone, TailRoot, fins * (0.9f + (0.1f * MathF.Cos(2 * (stroke - 4.6f)))), fins);
+        figure.Add(Body, backbone, widen: girth);
+        figure.Add(Dorsal, backbone, 148, widen: 0.9f * fins * MathF.Sin(stroke - 3.4f));
+        foreach (float side in Sides)
+            AddEye(figure, Scaled(backbone.At(44), side), (33 * girth) - (3.2f * eyes), 0, 7.5f * eyes);
+    }
+
+    private static float Stroke(CreaturePose pose) => pose.Time * StrokesPerSecond * MathF.Tau;
+
+    // Saddles of colour over a white ground that shows between them and on the flanks, and a few spots of ink.
+    private static (float Pale, float Dark) Patches(in Texel texel, int pattern)
+    {
+        Vector2 at = texel.Point, own = at + new Vector2(pattern * 310, pattern * 170);
+        float wander = (Noise(own / 46) * 2.4f) + (Noise(own / 15) * 0.7f);
+        float gap = MathF.Sin((at.Y / (21 + (3 * pattern))) + (at.X / 44 * ((pattern % 2 * 2) - 1)) + wander + 0.6f + (pattern * 0.5f));
+        float ground = gap + (0.75f * Ramp(0.55f, 1, Math.Abs(texel.Normal.X))) + (2 * Ramp(34, 8, at.Y)) - (0.9f * Ramp(100, 60, at.Y));
+        float ink = Noise((own / 24) + new Vector2(40)) + (0.2f * Noise(own / 7)) - (0.6f * Ramp(120, 90, at.Y));
+        return (Ramp(0.6f, 0.72f, ground), Ramp(0.88f, 0.92f, ink));
+    }
+}

@@ -1,0 +1,119 @@
+using static Pondpaw.App.Art.Shading;
+
+namespace Pondpaw.App.Art;
+
+/// <summary>A shrimp from above: a ripple runs along its swimming legs, its ringed tail flexes and its antennae trail behind.</summary>
+internal sealed class ShrimpAnatomy : Anatomy
+{
+    private const float BeatsPerSecond = 1.7f;
+    private const int Rings = 6;
+    private const int LegPairs = 4;
+    private const float FirstRing = 168;
+    private const float RingSpacing = 35;
+
+    private static readonly BodyPart Carapace = new(
+        Tissue.Shell, Curves.Symmetric(0, -8, 5, 30, 11, 50, 27, 58, 40, 92, 47, 138, 45, 178, 32, 196, 10, 192))
+    {
+        Grooves = [.. Curves.Pair(0, 30, 0, 70, 0, 104), .. Curves.Pair(36, 92, 26, 112, 12, 122, 0, 123)],
+        Markings = (in texel, pattern) =>
+            (Math.Max(Band(texel, 150 + (pattern * 6), 13), Math.Max(Ramp(52, 20, texel.Point.Y), Speckle(texel))), 0.3f * Ramp(26, 0, (texel.Point - new Vector2(0, 100)).Length())),
+    };
+
+    private static readonly BodyPart Ring = new(Tissue.Shell, Curves.Symmetric(14, -8, 36, -6, 43, 14, 46, 40, 42, 47, 26, 50, 8, 56))
+    {
+        Markings = (in texel, _) => (Math.Max(0.9f * Ramp(13, 8, texel.Edge) * Ramp(30, 40, texel.Point.Y), Speckle(texel)), 0.3f * Ramp(28, 12, texel.Point.Y)),
+    };
+
+    private static readonly BodyPart Blade = new(Tissue.Fin, Curves.Symmetric(6, -3, 12, 24, 21, 60, 18, 86, 6, 95));
+
+    private static readonly BodyPart Leg = new(Tissue.Limb, Curves.Symmetric(3, -4, 5.2f, 4, 5, 34, 3.6f, 56, 2, 62))
+    {
+        Markings = (in texel, _) => (Ramp(38, 50, texel.Point.Y), 0),
+    };
+
+    private static readonly BodyPart Antenna = new(Tissue.Feeler, Curves.Symmetric(3.2f, 0, 3, 20, 2.2f, 200, 1.2f, 400, 1, 420));
+
+    public override IReadOnlyList<BodyPart> Parts { get; } = [Carapace, Ring, Blade, Leg, Antenna, Eye];
+
+    public override float Middle => 200;
+
+    public override Spine Backbone(CreaturePose pose) =>
+        new(Matrix3x2.Identity, Span, new(Curl: -2.4f * pose.Bend, Wave: 0.14f + (0.16f * pose.Effort), Beat(pose) / 3, Lag: 3), Middle);
+
+    public override void Assemble(in Figure figure, in Spine backbone, CreaturePose pose)
+    {
+        // The front is one stiff shell, which the tail follows.
+        Matrix3x2 head = Joint(backbone.At(FirstRing), 0, -FirstRing);
+        (float girth, _, float eyes) = figure.Physique;
+        foreach (float side in Sides)
+        {
+            AddLegs(figure, backbone, Scaled(head, side), side, pose);
+            AddFeelers(figure, Scaled(head, side), side, pose);
+        }
+
+        AddTail(figure, backbone, pose);
+        figure.Add(Carapace, Scaled(head, girth));
+        foreach (float side in Sides)
+            AddEye(figure, Scaled(head, side), 29 * girth, 60, 6 + (5.5f * eyes));
+    }
+
+    private static float Beat(CreaturePose pose) => pose.Time * BeatsPerSecond * MathF.Tau;
+
+    private static float RingWidth(int ring) => 0.98f - (0.035f * ring) - (0.014f * ring * ring);
+
+    private static void AddLegs(in Figure figure, in Spine backbone, Matrix3x2 half, float side, CreaturePose pose)
+    {
+        (float girth, float fins, _) = figure.Physique;
+        float vigour = 0.3f + (0.7f * pose.Effort);
+        for (int ring = Rings - 2; ring >= 0; ring--)
+        {
+            float stroke = vigour * MathF.Sin(Beat(pose) + (ring * 1.1f));
+            Matrix3x2 hip = Scaled(backbone.At(FirstRing + 28 + (ring * RingSpacing)), side);
+            figure.Add(Blade, Scaled(Joint(hip, 32 * girth * RingWidth(ring), 0, 1 + (0.5f * stroke), (0.5f - (0.02f * ring)) * fins), 0.7f));
+        }
+
+        for (int leg = LegPairs - 1; leg >= 0; leg--)
+        {
+            float stroke = vigour * MathF.Sin((Beat(pose) * 0.6f) + (leg * 1.7f) + side);
+            Matrix3x2 hip = Joint(half, 30 * girth, 96 + (leg * 24), 2.25f - (leg * 0.3f) + (0.2f * stroke));
+            figure.Add(Leg, Scaled(Joint(hip, 0, 50, 0.55f - (leg * 0.42f) + (0.25f * stroke)), 0.7f, 0.85f));
+            figure.Add(Leg, Scaled(hip, 1, 0.88f));
+        }
+    }
+
+    private static void AddFeelers(in Figure figure, Matrix3x2 half, float side, CreaturePose pose)
+    {
+        // On the move the water sweeps the long antennae back along the body.
+        float drift = (pose.Time * 2.4f) + side;
+        var trail = new Sway(Curl: 0.25f + (side * pose.Bend * -1.2f), Wave: 0.42f, drift, Lag: 6, Hook: 1.75f + (0.45f * pose.Effort));
+        figure.Add(Antenna, new Spine(Joint(half, 18, 52, 2.55f), 420, trail));
+        for (int i = 0; i < 2; i++)
+        {
+            var probe = new Sway(Curl: 0.6f + (0.35f * i), Wave: 0.4f, (drift * 1.6f) + (i * 2), Lag: 3);
+            figure.Add(Antenna, new Spine(Joint(half, 7, 44, 3.1f - (0.22f * i)), 130, probe), widen: 0.85f, stretch: 0.3f - (0.07f * i));
+        }
+
+        figure.Add(Blade, Scaled(Joint(half, 15, 66, 2.92f, 0.66f), 0.7f));
+    }
+
+    private static void AddTail(in Figure figure, in Spine backbone, CreaturePose pose)
+    {
+        (float girth, float fins, _) = figure.Physique;
+        Matrix3x2 end = backbone.At(FirstRing + (Rings * RingSpacing));
+        float fan = 0.36f - (0.07f * pose.Effort) + (0.05f * MathF.Sin(Beat(pose) / 2));
+        for (int blade = 2; blade > 0; blade--)
+        {
+            foreach (float side in Sides)
+                figure.Add(Blade, Joint(Scaled(end, side), 4 * blade, 0, fan * (blade - 0.15f), fins * (1.02f - (0.04f * blade))));
+        }
+
+        figure.Add(Carapace, Scaled(Joint(end, 0, 76, MathF.PI), 0.3f, 0.42f));
+        for (int ring = Rings - 1; ring >= 0; ring--)
+            figure.Add(Ring, Scaled(backbone.At(FirstRing + (ring * RingSpacing)), girth * RingWidth(ring)));
+    }
+
+    private static float Band(in Texel texel, float y, float halfWidth) =>
+        0.9f * Ramp(halfWidth + 2, halfWidth - 2, Math.Abs(texel.Point.Y - y + (texel.Point.X * texel.Point.X / 130) + (9 * Noise(texel.Mirrored / 11))));
+
+    private static float Speckle(in Texel texel) => 0.5f * Ramp(0.78f, 0.9f, Noise(texel.Mirrored / 3.5f));
+}

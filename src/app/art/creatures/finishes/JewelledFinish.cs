@@ -1,0 +1,53 @@
+using static Pondpaw.App.Art.Shading;
+
+namespace Pondpaw.App.Art;
+
+/// <summary>A piece of jewellery: cut stones set in precious metal, and long veils hemmed with pearls.</summary>
+internal sealed class JewelledFinish(Coat coat) : Finish(coat)
+{
+    private const float StoneSize = 25;
+
+    private readonly Vector3 metal = Rgb(coat.Rim);
+    private readonly Vector3 glint = Rgb(coat.Specular);
+
+    protected override Vector4 Contour(in Texel texel) => new(Deepen(metal) * 0.6f, 0.85f);
+
+    protected override Vector3 Body(in Texel texel)
+    {
+        bool limb = texel.Tissue == Tissue.Limb;
+        Vector2 flat = texel.Tissue == Tissue.Scales ? SkinCell.Wrapped(texel) : texel.Point;
+        bool smooth = limb || (texel.Tissue == Tissue.Scales && flat.Y < 8);
+        (Vector3 color, float setting) = smooth ? (Enamel(texel), limb ? Math.Abs(texel.Along - 0.72f) * 20 : Math.Abs(flat.Y - 6) / 3) : Stone(texel, flat);
+        setting = Math.Min(setting, texel.Edge - (limb ? 0.6f : 2.8f));
+        return Mix(color, Metal(texel), texel.Within(setting, 1));
+    }
+
+    protected override Vector4 Fin(in Texel texel)
+    {
+        float ray = texel.Ray(0.17f), outward = Ramp(0.2f, 1, texel.Along);
+        float pearl = texel.Within(new Vector2(ray, texel.Edge - 9).Length(), 3.4f) * Ramp(0.45f, 0.55f, texel.Along);
+        float wire = Math.Max(texel.Within(texel.Edge, 2), 0.7f * texel.Within(ray, 0.6f));
+        Vector3 color = Mix(Mix(Main, Mix(Light, glint, 0.4f), 0.75f * outward), Deep, 0.3f * Ramp(2, 8, ray));
+        return new(Mix(Mix(color, metal, wire), White, pearl), float.Lerp(0.95f, 0.7f, outward) + Math.Max(wire, pearl));
+    }
+
+    protected override Vector3 Feeler(in Texel texel) => metal;
+
+    protected override Vector3 Eye(in Texel texel, Vector2 at) => Bead(texel, at, metal, 0.7f);
+
+    private Vector3 Metal(in Texel texel) => Mix(metal, Deepen(metal), 0.25f + (0.25f * MathF.Sin((texel.Point.X + texel.Point.Y) / 9)));
+
+    private Vector3 Enamel(in Texel texel) => Mix(Lit(Main, texel.Normal), glint, 0.8f * Gloss(texel.Normal, 0.07f));
+
+    // A lattice of lozenges, each cut to a flat table with four facets around it.
+    private (Vector3 Color, float Setting) Stone(in Texel texel, Vector2 flat)
+    {
+        Vector2 lattice = new Vector2(flat.X + (0.72f * flat.Y), (0.72f * flat.Y) - flat.X) / (StoneSize * 1.2f);
+        Vector2 index = Vector2.Round(lattice), offset = lattice - index;
+        float outward = Math.Max(Math.Abs(offset.X), Math.Abs(offset.Y)), chance = Hash((int)index.X, (int)index.Y);
+        float facet = outward < 0.22f ? 0.22f : Math.Abs(offset.X) > Math.Abs(offset.Y) ? (offset.X < 0 ? 0.5f : -0.55f) : (offset.Y < 0 ? 0.05f : -0.25f);
+        float fire = facet + (0.5f * (chance - 0.5f)) + (0.3f * Gloss(texel.Normal, 0.2f));
+        Vector3 color = fire > 0 ? Mix(Main, glint, 0.8f * fire) : Mix(Main, Deep, -fire);
+        return (Mix(Lit(color, texel.Normal), color, 0.35f), (0.5f - outward) * StoneSize);
+    }
+}

@@ -1,0 +1,42 @@
+using static Pondpaw.App.Art.Shading;
+
+namespace Pondpaw.App.Art;
+
+/// <summary>A creature of the deep sea: dark inside, with a burning edge, a shining skeleton and rows of lights.</summary>
+internal sealed class NeonFinish(Coat coat) : Finish(coat)
+{
+    public override float ContourWidth => 2;
+
+    protected override Vector4 Contour(in Texel texel) => new(Main, 1);
+
+    protected override Vector3 Body(in Texel texel)
+    {
+        float line = Math.Min(Math.Abs(texel.Edge - 1.5f), texel.Groove + 0.6f);
+        if (texel.Tissue == Tissue.Scales)
+            line = Math.Min(line, Skeleton(texel));
+        else if (texel.Tissue == Tissue.Shell)
+            line = Math.Min(line, Math.Max(0, new Vector2(texel.Edge - 19, Repeat(texel.Point.Y + (0.6f * texel.Mirrored.X), 23)).Length() - 2));
+        return Shine(texel, Mix(Deep * 0.42f, Main * 0.8f, Ramp(0.95f, 0.2f, texel.Normal.Z)), line);
+    }
+
+    protected override Vector4 Fin(in Texel texel)
+    {
+        float line = Math.Min(Math.Abs(texel.Edge - 1), texel.Ray(0.24f) + 1.1f);
+        return new(Shine(texel, Deep * 0.8f, line), 0.6f + (0.4f * Ramp(6, 1, line)));
+    }
+
+    protected override Vector3 Feeler(in Texel texel) => Light;
+
+    protected override Vector3 Eye(in Texel texel, Vector2 at) => Mix(White, Main, Ramp(0.5f, 1, at.Length()));
+
+    // The distance to a backbone with swept-back ribs.
+    private static float Skeleton(in Texel texel)
+    {
+        (float x, float y) = (Math.Abs(texel.Point.X), texel.Point.Y);
+        float rib = Repeat(y - (x * x / 60) - (0.3f * x), 27) * 0.8f + 0.7f + Math.Max(0, 17 - texel.Edge);
+        return Math.Min(x, rib) + Math.Max(0, 100 - y + (0.5f * x));
+    }
+
+    private Vector3 Shine(in Texel texel, Vector3 ground, float line) =>
+        Mix(Mix(ground, Main, MathF.Exp(-Math.Max(0, line - 2) / 3.5f)), Mix(Main, White, 0.8f), texel.Within(line, 1.7f));
+}

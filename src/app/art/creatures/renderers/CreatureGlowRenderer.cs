@@ -1,0 +1,23 @@
+using Pondpaw.App.Gameplay;
+using SkiaSharp;
+
+namespace Pondpaw.App.Art;
+
+/// <summary>The light around a Glowing creature, in its material's tint. The lower the rim power, the further it reaches.</summary>
+public sealed class CreatureGlowRenderer(CreatureRenderer body) : Renderer
+{
+    /// <summary>The tint's alpha at which the glow is at its brightest: what its slow fade takes away while the body fades.</summary>
+    public const float FullAlpha = 0.19f;
+
+    /// <summary>The glow swells and sinks gently.</summary>
+    internal static SKColor Tint(SKColorF color, float strength, float time) =>
+        (SKColor)color.WithAlpha(strength * (0.72f + (0.12f * MathF.Sin(time * 2.6f))));
+
+    protected override void Draw(Painter painter)
+    {
+        SKColorF tint = Material.GetColor(BodyProperties.TintColor);
+        float strength = Math.Min(tint.Alpha / FullAlpha, MathF.Sqrt(body.Material.Color.Alpha));
+        float spread = 1 + (0.2f * (1 - Material.GetFloat(BodyProperties.RimPower))) + (0.4f * body.Pose.Leap);
+        body.BeginDraw(painter.Canvas)?.Halo?.Draw(painter.Canvas, SkinCache.Current.Mesh, body.Pose, Tint(tint, strength, body.Pose.Time), spread);
+    }
+}

@@ -1,0 +1,49 @@
+using Pondpaw.App.Gameplay;
+using SkiaSharp;
+
+namespace Pondpaw.App.Art;
+
+/// <summary>Draws a creature one unit long, as its material has it painted and as its <see cref="CreatureMotion"/> has it posed.</summary>
+public sealed class CreatureRenderer(int type, CreatureLook look) : Renderer
+{
+    /// <summary>At the top of a leap the koi is this much higher, which is above all that floats, and this much larger.</summary>
+    private const float LeapHeight = 3, LeapGrowth = 0.42f;
+
+    private static readonly SKRect Extent = new(-Anatomy.Reach, -Anatomy.Reach, Anatomy.Reach, Anatomy.Reach);
+
+    private readonly Anatomy anatomy = Anatomy.Of(type);
+    private CreatureMotion motion = null!;
+    private int pattern;
+
+    public override float DrawHeight => base.DrawHeight + (LeapHeight * Pose.Leap);
+
+    internal CreaturePose Pose => motion.Pose;
+
+    /// <summary>
+    /// Turns the canvas from this node's units to art units and gives the skin. None while the creature is out of view,
+    /// which is when a new one's skin is baked.
+    /// </summary>
+    internal CreatureSkin? BeginDraw(SKCanvas canvas)
+    {
+        canvas.Scale(1 / Anatomy.Span);
+        canvas.RotateDegrees(anatomy.Stance);
+        SKMatrix toPixels = canvas.TotalMatrix;
+        (Coat coat, float density) = (Coat.Of(look, Material, pattern), new Vector2(toPixels.ScaleX, toPixels.SkewY).Length());
+        if (!canvas.QuickReject(Extent))
+            return SkinCache.Current.Get(anatomy, coat, density);
+
+        SkinCache.Current.Prepare(anatomy, coat, density);
+        return null;
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        if (BeginDraw(painter.Canvas) is not { } skin)
+            return;
+
+        painter.Canvas.Scale(1 + (LeapGrowth * Pose.Leap));
+        skin.Draw(painter.Canvas, SkinCache.Current.Mesh, Pose, Material.Color.Alpha, Material.GetFloat(BodyProperties.BlinkAlpha));
+    }
+
+    protected override void OnCreate() => (motion, pattern) = (Node.GetAbove<CreatureMotion>(), World.Random.Index(Coat.Patterns));
+}

@@ -1,0 +1,98 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Pondpaw.App.Art;
+
+/// <summary>All parts of a creature painted side by side on one picture, so that it takes one call to draw. Safe to bake on any thread.</summary>
+internal sealed class CreatureSkin : IDisposable
+{
+    /// <summary>Clear pixels around each part, which keep its neighbours out of the filtering.</summary>
+    private const int Gutter = 2;
+
+    private readonly MeshTexture texture;
+
+    /// <param name="density">Pixels per art unit.</param>
+    public CreatureSkin(Anatomy anatomy, Coat coat, float density)
+    {
+        (Anatomy, Coat) = (anatomy, coat);
+        Finish[] finishes = Finish.For(coat);
+        var plots = LayOut(anatomy, finishes[0].ContourWidth, density);
+        (int width, int height) = (plots.Max(plot => plot.Area.Right), plots.Max(plot => plot.Area.Bottom));
+        int stride = width * finishes.Length;
+        uint[] pixels = new uint[stride * height];
+        Parallel.For(0, height, y =>
+        {
+            for (int copy = 0; copy < finishes.Length; copy++)
+                PaintRow(pixels.AsSpan((y * stride) + (copy * width), width), y, plots, finishes[copy], density);
+        });
+
+        Patches = plots.ToDictionary(plot => plot.Part, plot => new SkinPatch(pixels, stride, plot.Area, plot.Origin, density));
+        LitOffset = new(stride - width, 0);
+        texture = new(SKImage.FromPixelCopy(new(stride, height, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(pixels.AsSpan())));
+        Shadow = new(this, Silhouette.ShadowBlur);
+        Halo = coat.Look == CreatureLook.Neon ? new(this, Silhouette.HaloBlur) : null;
+    }
+
+    public Anatomy Anatomy { get; }
+
+    public Coat Coat { get; }
+
+    public Dictionary<BodyPart, SkinPatch> Patches { get; }
+
+    /// <summary>From a part to its lit copy, on a skin that flashes.</summary>
+    public Vector2 LitOffset { get; }
+
+    public Silhouette Shadow { get; }
+
+    public Silhouette? Halo { get; }
+
+    public int Bytes => texture.Image.Info.BytesSize;
+
+    /// <summary>Draws the creature in art units.</summary>
+    public void Draw(SKCanvas canvas, Mesh mesh, CreaturePose pose, float opacity = 1, float flash = 0)
+    {
+        Anatomy.Assemble(new(mesh, this, opacity, LitOffset == default ? 0 : flash), Anatomy.Backbone(pose), pose);
+        mesh.Flush(canvas, texture);
+    }
+
+    public void Dispose()
+    {
+        texture.Dispose();
+        Shadow.Dispose();
+        Halo?.Dispose();
+    }
+
+    // Columns as tall as the tallest part, filled from the tallest down.
+    private static List<(BodyPart Part, SKRectI Area, Vector2 Origin)> LayOut(Anatomy anatomy, float contour, float density)
+    {
+        var plots = new List<(BodyPart Part, SKRectI Area, Vector2 Origin)>();
+        (int x, int y, int right) = (0, 0, 0);
+        foreach (BodyPart part in anatomy.Parts.OrderByDescending(part => part.Bounds.Height))
+        {
+            SKRect bounds = SKMatrix.CreateScale(density, density).MapRect(SKRect.Inflate(part.Bounds, contour, contour));
+            SKRectI own = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), Gutter, Gutter);
+            if (plots.Count > 0 && y + own.Height > plots[0].Area.Height)
+                (x, y) = (right, 0);
+            plots.Add((part, SKRectI.Create(x, y, own.Width, own.Height), new(x - own.Left, y - own.Top)));
+            (y, right) = (y + own.Height, Math.Max(right, x + own.Width));
+        }
+
+        return plots;
+    }
+
+    private static void PaintRow(Span<uint> row, int y, List<(BodyPart Part, SKRectI Area, Vector2 Origin)> plots, Finish finish, float density)
+    {
+        foreach ((BodyPart part, SKRectI area, Vector2 origin) in plots)
+        {
+            if (y <= area.Top || y >= area.Bottom - 1)
+                continue;
+
+            PartRelief relief = part.Relief;
+            for (int x = area.Left + 1; x < area.Right - 1; x++)
+            {
+                Vector4 color = (255 * finish.Paint(relief.Sample(part, (new Vector2(x + 0.5f, y + 0.5f) - origin) / density, 1 / density))) + new Vector4(0.5f);
+                row[x] = (uint)color.X | ((uint)color.Y << 8) | ((uint)color.Z << 16) | ((uint)color.W << 24);
+            }
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Pondpaw.App.Art;
+
+/// <summary>A blurred, white picture of a resting creature that bends with its backbone. Tinted, it is the shadow or the glow.</summary>
+internal sealed class Silhouette : IDisposable
+{
+    public const float ShadowBlur = 9;
+    public const float HaloBlur = 19;
+
+    // Blurred as it is, it needs very few pixels.
+    private const float Density = 0.11f;
+    private const int Side = (int)(2 * Anatomy.Reach * Density);
+
+    private readonly Anatomy anatomy;
+    private readonly MeshTexture texture;
+    private readonly SkinPatch patch;
+
+    public Silhouette(CreatureSkin skin, float blur)
+    {
+        anatomy = skin.Anatomy;
+        using SKImage sharp = Painter.Bake(Side, Side, canvas =>
+        {
+            canvas.Translate(Side / 2f, Side / 2f);
+            canvas.Scale(Density);
+            skin.Draw(canvas, new(), new(Time: 0, Effort: 0));
+        });
+
+        using SKPixmap source = sharp.PeekPixels();
+        float[] cover = [.. source.GetPixelSpan<uint>().ToArray().Select(pixel => (float)(pixel >> 24))];
+        float gain = blur > ShadowBlur ? 1.7f : 1;
+        uint[] pixels = [.. BlurAndTurn(BlurAndTurn(cover, blur * Density), blur * Density).Select(alpha => (uint)Math.Min(255, alpha * gain) * 0x01010101)];
+        patch = new(pixels, Side, SKRectI.Create(Side, Side), new(Side / 2f), Density);
+        texture = new(SKImage.FromPixelCopy(sharp.Info, MemoryMarshal.AsBytes(pixels.AsSpan())));
+    }
+
+    /// <param name="spread">A factor on its width.</param>
+    public void Draw(SKCanvas canvas, Mesh mesh, CreaturePose pose, SKColor tint, float spread = 1)
+    {
+        patch.AddTo(mesh, new Bent(anatomy.Backbone(pose), anatomy.Middle, spread, spread), tint);
+        mesh.Flush(canvas, texture);
+    }
+
+    public void Dispose() => texture.Dispose();
+
+    // Blurs along the rows and writes them as columns, so that doing it twice blurs both ways.
+    private static float[] BlurAndTurn(float[] source, float sigma)
+    {
+        int radius = (int)MathF.Ceiling(2.5f * sigma);
+        float[] weights = [.. Enumerable.Range(-radius, (2 * radius) + 1).Select(x => MathF.Exp(-x * x / (2 * sigma * sigma)))];
+        float total = weights.Sum();
+        float[] turned = new float[source.Length];
+        for (int i = 0; i < source.Length; i++)
+        {
+            (int y, int x) = Math.DivRem(i, Side);
+            for (int near = Math.Max(0, x - radius); source[i] > 0 && near <= Math.Min(Side - 1, x + radius); near++)
+                turned[(near * Side) + y] += source[i] * weights[near - x + radius] / total;
+        }
+
+        return turned;
+    }
+}

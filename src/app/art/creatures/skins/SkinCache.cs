@@ -1,0 +1,72 @@
+namespace Pondpaw.App.Art;
+
+/// <summary>The skins of one run. Over its budget it drops those that were shown longest ago.</summary>
+internal sealed class SkinCache
+{
+    public const int Budget = 16 << 20;
+
+    /// <summary>A skin has more pixels than it covers, or filtering would blur it whenever it is turned.</summary>
+    private const float Oversampling = 1.15f;
+    private const float LowestDensity = 0.125f, HighestDensity = 2;
+
+    private static readonly RunLocal<SkinCache> Shared = new(() => new());
+
+    private readonly Dictionary<(Anatomy Anatomy, Coat Coat, float Density), Entry> entries = [];
+
+    public static SkinCache Current => Shared.Value;
+
+    /// <summary>The mesh that all creatures are drawn through in turn.</summary>
+    public Mesh Mesh { get; } = new();
+
+    public int Bytes => entries.Values.Sum(entry => entry.Baked?.Bytes ?? 0);
+
+    /// <summary>The skin for showing a creature at so many pixels per art unit, baked now if need be.</summary>
+    public CreatureSkin Get(Anatomy anatomy, Coat coat, float shownDensity) => Find(anatomy, coat, shownDensity).Skin.Value;
+
+    /// <summary>Starts baking a skin in the background, so that it is there when its creature comes into view.</summary>
+    public void Prepare(Anatomy anatomy, Coat coat, float shownDensity) => Find(anatomy, coat, shownDensity).Start();
+
+    private Entry Find(Anatomy anatomy, Coat coat, float shownDensity)
+    {
+        // Densities go in steps, so that resizing the window does not bake in every frame.
+        float density = MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(shownDensity * Oversampling)) / 2);
+        var key = (anatomy, coat, Math.Clamp(density, LowestDensity, HighestDensity));
+        long frame = World.Current.Time.FrameCount;
+        if (!entries.TryGetValue(key, out Entry? entry))
+        {
+            MakeRoom(frame);
+            entries[key] = entry = new(anatomy, coat, key.Item3);
+        }
+
+        entry.LastUsed = frame;
+        return entry;
+    }
+
+    private void MakeRoom(long frame)
+    {
+        int bytes = Bytes;
+        foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastUsed).ToArray())
+        {
+            if (bytes <= Budget || entry.LastUsed >= frame - 1)
+                break;
+
+            bytes -= entry.Baked?.Bytes ?? 0;
+            entry.Baked?.Dispose();
+            entries.Remove(key);
+        }
+    }
+
+    private sealed class Entry(Anatomy anatomy, Coat coat, float density)
+    {
+        private Task? baking;
+
+        public Lazy<CreatureSkin> Skin { get; } = new(() => new(anatomy, coat, density));
+
+        public CreatureSkin? Baked => Skin.IsValueCreated ? Skin.Value : null;
+
+        public long LastUsed { get; set; }
+
+        // A failure stays in the lazy value, and is reported when the creature is drawn.
+        public void Start() => baking ??= Task.Run(() => Skin.Value);
+    }
+}
