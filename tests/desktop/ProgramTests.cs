@@ -25,6 +25,14 @@ public sealed class ProgramTests : IDisposable
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(game.DataFolder));
     }
 
+    [Fact]
+    public void FullScreenCoversTheDisplay()
+    {
+        using var game = new GameProcess(display, ["--size", "640x480", "--fullscreen"]);
+
+        game.WaitUntil(() => game.Window.Bounds == SKRectI.Create(1280, 800), "a window as large as the display");
+    }
+
     [Theory]
     [InlineData("TERM")]
     [InlineData("HUP")]

@@ -1,4 +1,5 @@
 using Pondpaw.Desktop;
+using Pondpaw.Engine.UI;
 using SDL;
 using SkiaSharp;
 
@@ -55,6 +56,23 @@ public sealed class WindowTests : IDisposable
             RunUntil(() => World.Input.Released.Count > 0);
             Assert.Equal(World.Camera.WorldToScreen(buoy.Position), Assert.Single(World.Input.Released).Position);
         }
+    }
+
+    [Fact]
+    public void AClickedFieldTakesTypingAndShortcuts()
+    {
+        var name = new InputField("Name", new(FontWeight.Regular, 20, SKColors.White)) { Width = 300, Height = 60 };
+        World.Scenes.Current.Add(new UiCanvas()).Add(name);
+        game.RunFrame(Driver.FrameSeconds);
+
+        window.Click(400, 300);
+        RunUntil(() => name.IsFocused);
+        window.Type("Mia 2!");
+        RunUntil(() => name.Text == "Mia 2!");
+
+        foreach (string keys in new[] { "BackSpace", "ctrl+a", "ctrl+x", "ctrl+v", "shift+Insert" })
+            window.Press(keys);
+        RunUntil(() => name.Text == "Mia 2Mia 2");
     }
 
     [Fact]

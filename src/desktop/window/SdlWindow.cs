@@ -9,9 +9,12 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
 
     private static readonly SKSizeI PreferredSize = new(1280, 800);
 
+    private readonly bool startsFullScreen;
+
     /// <exception cref="StartupException">There is no display, or no OpenGL on it.</exception>
     public SdlWindow(LaunchOptions options)
     {
+        startsFullScreen = options.FullScreen;
         Task<SKImage> icon = Task.Run(WindowIcon.Draw);
         try
         {
@@ -54,7 +57,21 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
 
     public bool IsOutOfSight => HasAny(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
 
-    public void Show() => SDL_ShowWindow(Handle);
+    public void Show()
+    {
+        SDL_ShowWindow(Handle);
+        if (!startsFullScreen)
+            return;
+
+        // Full screen is granted by a window manager. A bare X server has none, and there the window takes the display by itself.
+        SDL_SyncWindow(Handle);
+        SDL_Rect display;
+        if (!HasAny(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) && SDL_GetDisplayBounds(SDL_GetDisplayForWindow(Handle), &display))
+        {
+            SDL_SetWindowPosition(Handle, display.x, display.y);
+            SDL_SetWindowSize(Handle, display.w, display.h);
+        }
+    }
 
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !HasAny(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
