@@ -19,7 +19,7 @@ echo "== Tests"
 results=TestResults/results.xml
 mkdir -p TestResults
 rm -f "$results"
-dotnet tests/bin/Debug/net10.0/Pondpaw.Tests.dll -noLogo -xml "$results" "$@" || status=1
+dotnet tests/bin/Debug/net10.0/Pondpaw.Tests.dll -noLogo -noColor -result-xml "$results" "$@" || status=1
 
 count() { grep -o '<assembly [^>]*' "$results" | grep -o " $1=\"[0-9]*\"" | tr -dc 0-9; }
 

@@ -10,12 +10,13 @@ public sealed class ProgramTests : IDisposable
     public void Dispose() => display.Dispose();
 
     [Fact]
-    public void OpensItsWindowPlaysSoundAndQuitsWhenTheWindowIsClosed()
+    public void OpensItsWindowDrawsPlaysSoundAndQuitsWhenTheWindowIsClosed()
     {
         using var game = new GameProcess(display, ["--size", "900x700"]);
 
         Assert.Equal(new SKSizeI(900, 700), game.Window.Bounds.Size);
-        game.WaitUntil(() => game.Sound.Length > 0, "sound");
+        game.WaitUntil(() => CountColours(game.Window) > 100, "a picture");
+        game.WaitUntil(() => game.Sound.Length > 0, "samples at the audio device");
         game.Window.Close();
 
         Assert.Equal((0, "", ""), game.WaitForExit());
@@ -95,6 +96,12 @@ public sealed class ProgramTests : IDisposable
         AssertRefused(new(display, dataFolder: "/proc/self"), "cannot be written");
         AssertRefused(new(display: null), "no display");
         AssertRefused(new(withoutOpenGL), "OpenGL");
+    }
+
+    private static int CountColours(DisplayedWindow window)
+    {
+        using SKBitmap picture = window.Screenshot();
+        return picture.Pixels.Distinct().Count();
     }
 
     private static void AssertRefused(GameProcess game, string reason)

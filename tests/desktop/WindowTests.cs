@@ -1,5 +1,4 @@
 using Pondpaw.Desktop;
-using Pondpaw.Engine.UI;
 using SDL;
 using SkiaSharp;
 
