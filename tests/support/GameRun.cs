@@ -4,7 +4,7 @@ using Pondpaw.OnDevice;
 namespace Pondpaw.Tests.Support;
 
 /// <summary>A headless run of the game on an empty data folder, with the on-device services.</summary>
-public sealed class GameRun : Driver
+public sealed partial class GameRun : Driver
 {
     /// <summary>Nothing is started yet: a test adds the components it is about, or calls <see cref="Start"/>.</summary>
     /// <param name="settings">Values that replace those of appsettings.json.</param>
@@ -36,5 +36,6 @@ public sealed class GameRun : Driver
     {
         PondpawApp.Prepare(World);
         OnDeviceServices.Install(World);
+        WatchServices();
     }
 }

@@ -1,7 +1,7 @@
 namespace Pondpaw.App.Core;
 
 /// <summary>Work on files whose failure must not stop the game.</summary>
-internal static class FileWork
+public static class FileWork
 {
     /// <summary>Logs a file failure and gives false for it.</summary>
     /// <param name="purpose">Completes "could not ...".</param>
