@@ -55,13 +55,14 @@ public abstract class Swimmer : Wanderer
 
     protected override void Travel()
     {
-        float distance = DistanceTo(wDestination);
-        if (holdUpdate || distance < distArrive)
+        // Being near the waypoint is no reason to brake: on the way to a corner beyond it, that would strand the creature.
+        if (holdUpdate)
         {
             fSpeed = Ease(fSpeed, 0, braking * Step);
         }
         else
         {
+            float distance = DistanceTo(wDestination);
             if (IsSwimAnimated)
                 animator.Speed = aniSpeed = Ease(aniSpeed, Throttled(pace.animatorSpeed, pace.redMoveFactor * 1.4f, distance), 12 * Step);
             speed = fishBody.captured ? Ease(speed, 0, Step) : Ease(speed, pace.speedMax, 0.3f * Step);

@@ -7,7 +7,7 @@ namespace Pondpaw.App.Gameplay;
 public abstract class Wanderer : FishBase
 {
     /// <summary>The animator's flag that is up while a crab or a shrimp is under way.</summary>
-    public const string ISWALK = "isWalk";
+    public const string ISWALK = CreatureModels.WalkFlag;
 
     protected Vector3 rotDest, subDestination, wDestination;
     protected float distanceToDestination;

@@ -3,9 +3,6 @@ namespace Pondpaw.App.Gameplay;
 /// <summary>The koi. It only rests when it darts, bends into its turns, and leaps when it is caught.</summary>
 public sealed class KoiFish : Swimmer
 {
-    /// <summary>The animator's trigger that starts the leap.</summary>
-    public const string ISJUMP = "isJump";
-
     private const float LongestDartPause = 2.5f;
     private const float JumpAnimationSpeed = 1.5f;
 
@@ -32,7 +29,7 @@ public sealed class KoiFish : Swimmer
     protected override void OnCaught()
     {
         animator.Speed = JumpAnimationSpeed;
-        animator.SetTrigger(ISJUMP);
+        animator.SetTrigger(CreatureModels.JumpTrigger);
         fishIsJump = true;
         SendClickEvent(clickedPoint);
         fishBody.FishJump();
