@@ -155,6 +155,21 @@ public sealed class RestBackendTests : IDisposable
     }
 
     [Fact]
+    public void OnceAuthenticationIsUpOnlyASignedInUserGetsAnAccount()
+    {
+        IAuthService auth = run.World.Services.Get<IAuthService>();
+        AuthManager.Instance.Create();
+        AuthManager.Instance.InitAuth(auth);
+        Assert.Null(operations["GetUser"]());
+        Assert.Empty(backend.Calls);
+
+        AuthManager.Instance.SignInAnonymous();
+        run.Until(() => auth.CurrentUser is not null);
+        User user = Assert.IsType<User>(operations["GetUser"]());
+        Assert.Equal((2, backend.Store.AccountOf(auth.CurrentUser!.UserId).Token), (user.userId, user.userToken));
+    }
+
+    [Fact]
     public void AListUpdateStopsAtItsFirstFailure()
     {
         backend.Answer("/cat/update/", "");
