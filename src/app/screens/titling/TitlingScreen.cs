@@ -1,0 +1,15 @@
+using static Pondpaw.App.Core.AppManager;
+
+namespace Pondpaw.App.Screens;
+
+/// <summary>A short title that leads straight into a game. It only runs when the game is started at it.</summary>
+public sealed class TitlingScreen : Component
+{
+    protected override void OnFirstFrame()
+    {
+        GUIMain.instance.GotoScreen(AppState.Titling);
+        Listen(GUIMain.instance.GetView<TitlingView>(AppState.Titling).Node.GetBelow<TitlingCompo>().eEndAnim, EndAnim);
+    }
+
+    private static void EndAnim() => instance.goToState(AppState.Game);
+}

@@ -1,0 +1,3 @@
+namespace Pondpaw.App.Screens;
+
+public sealed class TitlingView : BaseView;
