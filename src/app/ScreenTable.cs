@@ -1,3 +1,4 @@
+using Pondpaw.App.Screens;
 using static Pondpaw.App.Core.AppManager;
 
 namespace Pondpaw.App;
@@ -7,9 +8,9 @@ internal static class ScreenTable
 {
     public static IReadOnlyList<Screen> Rows { get; } =
     [
-        new(AppState.Splash, () => new(), () => new()),
+        new(AppState.Splash, SplashLayout.Build, SceneOf<SplashScreen>),
 
-        new(AppState.Titling, () => new(), () => new()),
+        new(AppState.Titling, TitlingLayout.Build, SceneOf<TitlingScreen>),
 
         new(AppState.Game, () => new(), () => new()),
 
