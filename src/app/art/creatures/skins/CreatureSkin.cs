@@ -16,7 +16,7 @@ internal sealed class CreatureSkin : IDisposable
     {
         (Anatomy, Coat) = (anatomy, coat);
         Finish[] finishes = Finish.For(coat);
-        var plots = LayOut(anatomy, finishes[0].ContourWidth, density);
+        List<Plot> plots = LayOut(anatomy, finishes[0].ContourWidth, density);
         (int width, int height) = (plots.Max(plot => plot.Area.Right), plots.Max(plot => plot.Area.Bottom));
         int stride = width * finishes.Length;
         uint[] pixels = new uint[stride * height];
@@ -63,9 +63,9 @@ internal sealed class CreatureSkin : IDisposable
     }
 
     // Columns as tall as the tallest part, filled from the tallest down.
-    private static List<(BodyPart Part, SKRectI Area, Vector2 Origin)> LayOut(Anatomy anatomy, float contour, float density)
+    private static List<Plot> LayOut(Anatomy anatomy, float contour, float density)
     {
-        var plots = new List<(BodyPart Part, SKRectI Area, Vector2 Origin)>();
+        var plots = new List<Plot>();
         (int x, int y, int right) = (0, 0, 0);
         foreach (BodyPart part in anatomy.Parts.OrderByDescending(part => part.Bounds.Height))
         {
@@ -73,21 +73,20 @@ internal sealed class CreatureSkin : IDisposable
             SKRectI own = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), Gutter, Gutter);
             if (plots.Count > 0 && y + own.Height > plots[0].Area.Height)
                 (x, y) = (right, 0);
-            plots.Add((part, SKRectI.Create(x, y, own.Width, own.Height), new(x - own.Left, y - own.Top)));
+            plots.Add(new(part, part.Relief, SKRectI.Create(x, y, own.Width, own.Height), new(x - own.Left, y - own.Top)));
             (y, right) = (y + own.Height, Math.Max(right, x + own.Width));
         }
 
         return plots;
     }
 
-    private static void PaintRow(Span<uint> row, int y, List<(BodyPart Part, SKRectI Area, Vector2 Origin)> plots, Finish finish, float density)
+    private static void PaintRow(Span<uint> row, int y, List<Plot> plots, Finish finish, float density)
     {
-        foreach ((BodyPart part, SKRectI area, Vector2 origin) in plots)
+        foreach ((BodyPart part, PartRelief relief, SKRectI area, Vector2 origin) in plots)
         {
             if (y <= area.Top || y >= area.Bottom - 1)
                 continue;
 
-            PartRelief relief = part.Relief;
             for (int x = area.Left + 1; x < area.Right - 1; x++)
             {
                 Vector4 color = (255 * finish.Paint(relief.Sample(part, (new Vector2(x + 0.5f, y + 0.5f) - origin) / density, 1 / density))) + new Vector4(0.5f);
@@ -95,4 +94,7 @@ internal sealed class CreatureSkin : IDisposable
             }
         }
     }
+
+    // The relief is fetched before the rows are shared out: threads that all wait for it to be made would starve the pool.
+    private sealed record Plot(BodyPart Part, PartRelief Relief, SKRectI Area, Vector2 Origin);
 }
