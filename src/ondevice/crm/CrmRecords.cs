@@ -58,8 +58,12 @@ internal sealed class CrmRecords(DataFolder files)
     {
         foreach (CrmDataRequest.Pet pet in sent)
         {
+            if (string.IsNullOrEmpty(pet.Id))
+                return HttpStatusCode.BadRequest;
+
+            // After the loss of the file the game still holds the old ids, and could otherwise never save those cats again.
             if (owner.Find(pet) is not { } stored)
-                return HttpStatusCode.NotFound;
+                owner.Pets.Add(stored = new() { petID = pet.Id });
             Apply(pet, stored);
         }
 

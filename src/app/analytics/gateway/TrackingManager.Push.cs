@@ -71,6 +71,8 @@ public sealed partial class TrackingManager
         // A developer scene runs without the router, and so without overlays.
         if (message.NotificationOpened)
             OpenUrl(true);
+        else
+            AppManager.instance?.PopNotification(Value("title"), Value("body"), OpenUrl);
 
         string Value(string key) => message.Data.GetValueOrDefault(key, "");
     }
