@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Pondpaw.App.Services;
 
 /// <summary>
@@ -10,11 +8,6 @@ public sealed partial class AuthManager : Singleton<AuthManager>
 {
     private static readonly RunLocal<Signal<RegStruct>> Signed = new(() => new());
     private static readonly RunLocal<Signal<RegStruct>> PasswordReset = new(() => new());
-
-    // The nested repeats would take a backtracking matcher exponential time on a long text without an "@".
-    private static readonly Lazy<Regex> AddressPattern = new(() => new(
-        @"^([0-9a-zA-Z]([+-._\w]*[0-9a-zA-Z])*@([0-9a-zA-Z][+-_\w]*[0-9a-zA-Z]\.)+[0-9a-zA-Z]{2,255})\z",
-        RegexOptions.NonBacktracking | RegexOptions.ExplicitCapture));
 
     public readonly Signal eAuthReady = new();
 
@@ -37,7 +30,7 @@ public sealed partial class AuthManager : Singleton<AuthManager>
 
     public bool authReady { get; private set; }
 
-    public static bool IsValidEmailAddress(string? email) => !string.IsNullOrEmpty(email) && AddressPattern.Value.IsMatch(email);
+    public static bool IsValidEmailAddress(string? email) => EmailAddress.IsValid(email);
 
     /// <summary>The game's id of the provider that a user was last given.</summary>
     public static string GetProviderId(IReadOnlyList<string> providerData) => providerData switch

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Pondpaw.App.Services;
 
 namespace Pondpaw.Tests.Services;
@@ -15,6 +16,19 @@ public sealed class AuthManagerTests
     [InlineData("ada@cats example", false)]
     [InlineData("ada@cats.example\n", false)]
     public void AnAddressNeedsADottedDomain(string? address, bool valid) => Assert.Equal(valid, AuthManager.IsValidEmailAddress(address));
+
+    [Fact]
+    public void TheAddressCheckAgreesWithItsPattern()
+    {
+        var pattern = new Regex(
+            @"^([0-9a-zA-Z]([+-._\w]*[0-9a-zA-Z])*@([0-9a-zA-Z][+-_\w]*[0-9a-zA-Z]\.)+[0-9a-zA-Z]{2,255})\z", RegexOptions.NonBacktracking);
+        var random = new Random(1);
+        string[] texts = [.. Enumerable.Range(0, 20_000).Select(_ => $"{Word()}@{Word()}.{Word()}")];
+        Assert.InRange(texts.Count(pattern.IsMatch), 500, 10_000);
+        Assert.DoesNotContain(texts, text => pattern.IsMatch(text) != AuthManager.IsValidEmailAddress(text));
+
+        string Word() => random.GetString("aaaaabbbbbZZZZZ77777000000é..@+,-_/^`* ", random.Next(6));
+    }
 
     [Fact(Timeout = 30_000)]
     public async Task TextsThatWouldMakeAMatcherBacktrackAreRefusedAtOnce()
