@@ -17,12 +17,12 @@ public readonly record struct PondFloor(PondFloor.Kinds Kind, SKColor Color)
     /// <summary>In the order of the pond colour options.</summary>
     public static IReadOnlyList<PondFloor> ByColor { get; } =
     [
-        new(Kinds.Textured, 0xff17628f),
-        new(Kinds.Textured, 0xff23714f),
+        new(Kinds.Textured, 0xff1b5f87),
+        new(Kinds.Textured, 0xff2a6b4f),
         new(Kinds.Solid, 0xff0e3f7e),
         new(Kinds.Solid, 0xff11512f),
         new(Kinds.Solid, 0xff040507),
-        new(Kinds.Solid, 0xffe9eff1),
+        new(Kinds.Solid, 0xfff1f5f6),
         new(Kinds.Gradient, 0xff1a76bd),
         new(Kinds.Gradient, 0xff238d57),
     ];

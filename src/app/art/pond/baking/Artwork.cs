@@ -24,7 +24,7 @@ internal sealed record Artwork(float Reach, Action<SKCanvas> Draw)
     public Artwork Blurred(float sigma) => Filtered(3 * sigma, () => SKImageFilter.CreateBlur(sigma, sigma));
 
     /// <summary>The same drawing with the pale line where the water's surface meets it.</summary>
-    public Artwork Wetted() => Filtered(0.06f, () => SKImageFilter.CreateDropShadow(-0.006f, -0.008f, 0.018f, 0.018f, Inks.Foam.WithAlpha(190)));
+    public Artwork Wetted() => Filtered(0.06f, () => SKImageFilter.CreateDropShadow(-0.006f, -0.008f, 0.018f, 0.018f, Inks.Foam.WithAlpha(130)));
 
     /// <summary>Draws it as a part of another drawing.</summary>
     public void Place(SKCanvas canvas, float x, float y, float degrees = 0, float scale = 1)

@@ -5,9 +5,9 @@ namespace Pondpaw.App.Art;
 /// <summary>Bakes drawings into cutouts that share one texture.</summary>
 internal static class CutoutSheet
 {
-    private const int HullSides = 12;
+    private const int HullSides = 8;
     private const int Gutter = 3;
-    private const byte Invisible = 3;
+    private const byte Invisible = 4;
 
     public static Cutout[] Bake(float density, params IReadOnlyList<Artwork> artworks)
     {

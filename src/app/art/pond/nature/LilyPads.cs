@@ -5,7 +5,7 @@ namespace Pondpaw.App.Art;
 /// <summary>The floating leaves of water lilies.</summary>
 internal static class LilyPads
 {
-    private const float NotchDegrees = 11;
+    private const float NotchDegrees = 9;
     private const int Veins = 15;
 
     private static readonly (SKColor Heart, SKColor Blade, SKColor Rim)[] Greens =
@@ -23,7 +23,7 @@ internal static class LilyPads
         SKPoint Edge(float t, float part = 1)
         {
             float lobes = 1 - (0.09f * MathF.Exp(-70 * Math.Min(t, 1 - t)));
-            float waves = 1 + (0.035f * Grain.At(t * 6, 0, seed)) + (0.009f * MathF.Cos(t * Veins * MathF.Tau));
+            float waves = 1 + (0.035f * Grain.At(t * 6, 0, seed)) + (0.005f * MathF.Cos(t * Veins * MathF.Tau));
             return Inks.Polar(radius * part * lobes * waves, notch + float.Lerp(NotchDegrees, 360 - NotchDegrees, t));
         }
 

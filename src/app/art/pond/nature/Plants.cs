@@ -113,7 +113,7 @@ internal static class Plants
             float side = (blade * 0.618f % 1 * 2) - 1;
             SKColor tip = Inks.Mix(0xff4c9440, 0xffc2dc68, youth + dice.Range(-0.2f, 0.2f));
             new Leaf(length * dice.Range(0.75f, 1) * (1 - (0.35f * youth)), width, 0xff1d4a24, tip, 0.35f) { Curl = (0.16f * side) + dice.Range(-0.16f, 0.16f) }
-                .Draw(canvas, new(0, side * width), side * fan);
+                .Draw(canvas, Inks.Polar(-0.4f * width, side * fan), side * fan);
         }
     }
 }

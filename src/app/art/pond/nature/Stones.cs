@@ -15,7 +15,7 @@ internal static class Stones
     {
         var dice = new Dice(seed);
         Vector3[] sides = Planes(dice, 7, 0.76f, 1.02f);
-        Vector3[] facets = Planes(dice, 6, 0.25f, 0.75f);
+        Vector3[] facets = Planes(dice, 7, 0.08f, 0.6f);
         Vector3 mineral = Inks.Rgb(Minerals[seed % Minerals.Length]);
         return Relief.Of(radius * 1.2f, point =>
         {
@@ -26,18 +26,18 @@ internal static class Stones
 
             float top = 0.56f;
             foreach (Vector3 facet in facets)
-                top = Grain.SoftMin(top, 0.52f + (0.62f * facet.Z * (facet.Z - 0.2f - Vector2.Dot(p, facet.AsVector2()))), 0.035f);
+                top = Grain.SoftMin(top, 0.56f + ((0.3f + (0.7f * facet.Z)) * (facet.Z - Vector2.Dot(p, facet.AsVector2()))), 0.04f);
             float rough = Grain.Rough(p * 3.5f, seed + 9, 4);
             float fine = Grain.At(point.X * 75, point.Y * 75, seed);
             float patches = Grain.Rough(p * 1.5f, seed + 20, 4);
-            float overgrown = Grain.Step(0, 0.16f, patches + (0.07f * fine) + (1.3f * moss) - 0.8f) * Grain.Step(0.02f, 0.14f, inside);
+            float overgrown = Grain.Step(0, 0.24f, patches + (0.07f * fine) + (1.3f * moss) - 0.8f) * Grain.Step(0.02f, 0.14f, inside);
             float wet = 1 - Grain.Step(0.03f, 0.13f, inside + (0.05f * rough));
 
             Vector3 color = mineral * (1 + (0.16f * rough) + (0.06f * fine) - (0.12f * patches));
             color = Vector3.Lerp(color, Lichen, 0.55f * Grain.Step(0.46f, 0.54f, Grain.Rough(p * 6, seed + 31, 2) - (0.3f * patches)));
             color = Vector3.Lerp(color, Vector3.Lerp(DarkMoss, LightMoss, 0.5f + (0.5f * rough) + (0.25f * fine)), overgrown);
-            float height = Grain.SoftMin(MathF.Sqrt(inside) * 0.95f, top, 0.1f) + (0.028f * rough) + (overgrown * (0.03f + (0.008f * fine)));
-            return new(inside * radius, height * radius, color * (1 - (0.45f * wet)), (0.05f + (0.2f * wet)) * (1 - overgrown));
+            float height = Grain.SoftMin(MathF.Sqrt(inside) * 1.15f, top, 0.06f) + (0.022f * rough) + (overgrown * (0.02f + (0.005f * fine)));
+            return new(inside * radius, height * radius, color * (1 - (0.35f * wet)), (0.05f + (0.2f * wet)) * (1 - overgrown));
         });
     }
 

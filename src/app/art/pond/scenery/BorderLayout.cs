@@ -57,7 +57,7 @@ internal sealed class BorderLayout
         float nextPlant = dice.Range(1.5f, 2.1f);
         for (float at = 0.75f; at < length;)
         {
-            float radius = dice.Range(0.27f, 0.5f);
+            float radius = dice.Range(0.3f, 0.54f);
             AddRock(dice, Tier.Bank, (along * at) + (across * dice.Range(-0.06f, 0.06f)), radius);
             float gap = at + (0.72f * radius);
             if (dice.Range(0, 1) < 0.6f)
@@ -68,10 +68,10 @@ internal sealed class BorderLayout
             if (gap > nextPlant && gap < length - 0.2f)
             {
                 AddPlant(dice, dice.Range(0, 1) < 0.5f ? character.Feature : BorderArt.Reeds, (along * gap) - (across * 0.03f), across, dice.Range(0.72f, 0.92f));
-                nextPlant = gap + dice.Range(1.1f, 1.9f);
+                nextPlant = gap + dice.Range(1.3f, 2.2f);
             }
 
-            at = gap + 0.2f;
+            at = gap + 0.24f;
         }
 
         AddRock(dice, Tier.Bank, along * (length - 0.15f), 0.36f);

@@ -25,7 +25,7 @@ public sealed class ObstacleArt
     public static IReadOnlyList<ObstacleArt> All { get; } =
     [
         new("LilyPad", true, null, Pad(0, 0, 0, 0.72f, -35, drops: 6)),
-        new("LilyPads", true, Plants.Duckweed(1, 0.1f, 0.8f, 22), Pad(2, 0.12f, 0.45f, 0.33f, 70), Pad(3, 0.4f, -0.15f, 0.39f, -20, drops: 2), Pad(1, -0.3f, -0.12f, 0.49f, 200, drops: 3)),
+        new("LilyPads", true, Plants.Duckweed(1, 0.55f, 0.8f, 26), Pad(2, 0.12f, 0.45f, 0.33f, 70), Pad(3, 0.4f, -0.15f, 0.39f, -20, drops: 2), Pad(1, -0.3f, -0.12f, 0.49f, 200, drops: 3)),
         new("PinkLily", true, null, Pad(4, 0.08f, 0.08f, 0.66f, 50, drops: 1), Round(-0.17f, -0.16f, 0.47f, Blossoms.PinkLily(0.5f).Shadowed(0.05f, 120))),
         new("WhiteLily", true, null, Pad(7, -0.3f, 0.2f, 0.46f, 140), Pad(6, 0.35f, -0.17f, 0.43f, -50, drops: 2), Round(0, 0, 0.42f, Blossoms.WhiteLily(0.46f).Shadowed(0.05f, 130))),
         new("Boulder", false, null, Rock(13, 0.52f, 0.44f, 0.2f, 0), Rock(42, -0.04f, -0.04f, 0.68f, 0.62f)),

@@ -13,10 +13,10 @@ internal sealed class Caustics
     private const int Frames = 48;
     private const double LoopSeconds = 9;
     private const int Rays = 384;
-    private const int Waves = 22;
+    private const int Waves = 30;
 
     // How far the waves bend a ray, in texels: enough to bring the light just past its focus.
-    private const float Bend = 2.35f;
+    private const float Bend = 2.05f;
 
     // A tile holds three frames in a row, one in each channel, so that a single look-up blends two neighbours.
     private readonly SKShader[] tiles;
@@ -55,7 +55,7 @@ internal sealed class Caustics
         for (int wave = 0; wave < Waves; wave++)
         {
             // A whole number of crests fits the tile both ways, so that it repeats without a seam.
-            Vector2 crests = Vector2.Round(Inks.Polar(dice.Range(2.5f, 7.5f), wave * 137.5f));
+            Vector2 crests = Vector2.Round(Inks.Polar(dice.Range(4.5f, 9.5f), wave * 137.5f));
             Vector2 slope = Vector2.Normalize(crests) * Bend * 5 / crests.Length();
             float phase = dice.Range(0, MathF.Tau);
             for (int i = 0; i < Rays; i++)

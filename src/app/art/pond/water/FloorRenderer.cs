@@ -9,6 +9,7 @@ public class FloorRenderer : Renderer
     private const float UnscaledBedUnits = 13.6f;
 
     private readonly WaterShader water = new();
+    private readonly SoftLayer layer = new();
     private WaterLook former, wanted;
     private float sinceChange = FadeSeconds;
     private Arrival bedArrival, lightArrival;
@@ -30,7 +31,11 @@ public class FloorRenderer : Renderer
             (former, wanted, sinceChange) = (Shown, Look, 0);
     }
 
-    protected override void OnDestroy() => water.Dispose();
+    protected override void OnDestroy()
+    {
+        water.Dispose();
+        layer.Dispose();
+    }
 
     protected override void Draw(Painter painter)
     {
@@ -42,6 +47,8 @@ public class FloorRenderer : Renderer
         PebbleBed? bed = Bed.ForFrame(painter);
         WaterLook look = Shown;
         look = look with { Relief = look.Relief * bedArrival.Opacity(bed is not null), Glow = look.Glow * lightArrival.Opacity(caustics is not null) };
-        water.Draw(painter.Canvas, World.Camera.ViewSize, look, bed, caustics, World.Time.Now);
+        Camera camera = World.Camera;
+        water.Draw(layer.Begin(painter, camera.ViewSize, Math.Clamp(0.54f * camera.PixelsPerUnit, 64, 128)), camera.ViewSize, look, bed, caustics, World.Time.Now);
+        layer.Show(painter, camera);
     }
 }

@@ -11,12 +11,12 @@ internal sealed record PebbleBed(SKShader Tile, int Side)
     private const float StampRadius = 0.36f;
     private const int SandSide = 320;
 
-    private static readonly SKColor[] Tones = [0xff8a8a8a, 0xffa89c8c, 0xff70767e, 0xff9aa29c, 0xff7c7470, 0xffb8b4a8, 0xff868e98, 0xff94867c];
+    private static readonly SKColor[] Tones = [0xff909090, 0xffa89c8c, 0xff7c8084, 0xff9aa29c, 0xff88807c, 0xffb4aea4, 0xff8c9296, 0xffa08c80];
 
     // From the largest stones down to grit: the radii, and how many places are tried.
-    private static readonly (float Least, float Most, int Tries)[] Sizes = [(0.27f, 0.38f, 34), (0.17f, 0.26f, 420), (0.1f, 0.17f, 2600), (0.045f, 0.09f, 5200)];
+    private static readonly (float Least, float Most, int Tries)[] Sizes = [(0.25f, 0.34f, 26), (0.16f, 0.24f, 420), (0.1f, 0.16f, 3200), (0.05f, 0.09f, 6000)];
 
-    public static BakedArt<PebbleBed> Sharp { get; } = new(density => Bake(density, 0.008f));
+    public static BakedArt<PebbleBed> Sharp { get; } = new(density => Bake(density, 0.005f), 56, 128);
 
     public static BakedArt<PebbleBed> OutOfFocus { get; } = new(density => Bake(density, 0.04f), 40);
 
@@ -43,7 +43,7 @@ internal sealed record PebbleBed(SKShader Tile, int Side)
         float meander = (1.3f * Grain.At(at.X * 6, at.Y * 6, 1, 6)) + (0.35f * Grain.At(at.X * 17, at.Y * 17, 2, 17));
         float ripples = MathF.Sin(MathF.Tau * ((at.X * 15) + (at.Y * 27) + meander));
         float grit = Grain.At(at.X * 200, at.Y * 200, 3, 200);
-        return float.Lerp(0.5f + (0.028f * ripples), 0.33f, Drift(at)) + (0.018f * grit);
+        return float.Lerp(0.5f + (0.04f * ripples), 0.33f, Drift(at)) + (0.018f * grit);
     }
 
     private static void DrawPebbles(SKCanvas canvas, float density, float blur)
@@ -55,7 +55,7 @@ internal sealed record PebbleBed(SKShader Tile, int Side)
         foreach ((Vector2 at, float radius) in Scatter(dice).AsEnumerable().Reverse())
         {
             SKImage stamp = dice.Pick(stamps);
-            float half = stamp.Width / density / 2 * radius / StampRadius * 1.2f;
+            float half = stamp.Width / density / 2 * radius / StampRadius * 1.22f;
 
             // Stones out on the sand are half sunk in it.
             paint.ColorF = new(1, 1, 1, float.Lerp(0.6f, 1, Drift(at / Units)));

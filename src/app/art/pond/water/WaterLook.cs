@@ -22,9 +22,9 @@ internal readonly record struct WaterLook(Vector3 Lit, Vector3 Deep, Vector3 Glo
         Vector3 glow = Vector3.Lerp(lit, new(0.75f, 1, 0.92f), 0.5f);
         return material.Name switch
         {
-            nameof(PondFloor.Kinds.Textured) => new(lit, lit * Depths, glow * 0.62f, 0.8f, new(-0.12f, -0.18f), 0.5f),
-            nameof(PondFloor.Kinds.Gradient) => new(lit, lit * Depths * 0.55f, glow * 0.34f, 0.04f, new(-0.3f, -1.1f), 0.23f),
-            _ => new(lit, lit * new Vector3(0.88f, 0.91f, 0.93f), glow * 0.15f, 0, default, 0.4f),
+            nameof(PondFloor.Kinds.Textured) => new(lit, lit * Depths, glow * 0.56f, 0.72f, new(-0.12f, -0.18f), 0.5f),
+            nameof(PondFloor.Kinds.Gradient) => new(lit, lit * Depths * 0.55f, glow * 0.34f, 0, new(-0.3f, -1.1f), 0.23f),
+            _ => new(lit, lit * new Vector3(0.9f, 0.935f, 0.95f), glow * 0.15f, 0, default, 0.4f),
         };
     }
 

@@ -8,7 +8,7 @@ namespace Pondpaw.App.Art;
 /// </summary>
 internal sealed class WaterShader : IDisposable
 {
-    private const float CausticsUnits = 5.2f;
+    private const float CausticsUnits = 5;
 
     private const string Source = """
         uniform shader bed, light;
