@@ -15,18 +15,16 @@ public static class PondArt
     /// <summary>A pond in small. It fills whatever shape it is given.</summary>
     public static Sprite Thumbnail(int pondStyle, int pondColor) => new DrawnSprite((canvas, area) => DrawThumbnail(canvas, area, pondStyle, pondColor));
 
-    /// <summary>Starts baking all that a game will show, so that none of it has to fade in.</summary>
-    internal static void Prepare(float pixelsPerUnit)
+    /// <summary>Bakes all that a game will show, one thing at a time so that the frames and other work keep their cores.</summary>
+    internal static async Task Prepare(float pixelsPerUnit)
     {
-        foreach (float density in (ReadOnlySpan<float>)[pixelsPerUnit, ThumbnailDensity])
-        {
-            PebbleBed.Sharp.Prepare(density);
-            BorderArt.Sheet.Prepare(density);
-        }
-
-        EffectArt.Sheet.Prepare(pixelsPerUnit);
+        await PebbleBed.Sharp.Prepare(pixelsPerUnit);
+        await EffectArt.Sheet.Prepare(pixelsPerUnit);
+        await BorderArt.Sheet.Prepare(pixelsPerUnit);
         foreach (ObstacleArt obstacle in ObstacleArt.All)
-            obstacle.Sheet.Prepare(pixelsPerUnit);
+            await obstacle.Sheet.Prepare(pixelsPerUnit);
+        await PebbleBed.Sharp.Prepare(ThumbnailDensity);
+        await BorderArt.Sheet.Prepare(ThumbnailDensity);
     }
 
     private static void DrawThumbnail(SKCanvas canvas, SKRect area, int pondStyle, int pondColor)

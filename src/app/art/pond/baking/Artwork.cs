@@ -21,6 +21,9 @@ internal sealed record Artwork(float Reach, Action<SKCanvas> Draw)
     public Artwork Shadowed(float distance, byte opacity) =>
         Filtered(distance * 2.3f, () => SKImageFilter.CreateDropShadow(0.6f * distance, 0.8f * distance, distance * 0.5f, distance * 0.5f, Inks.Shadow.WithAlpha(opacity)));
 
+    /// <summary>The same drawing under a veil of a translucent colour.</summary>
+    public Artwork Tinted(SKColor veil) => Filtered(0, () => SKImageFilter.CreateColorFilter(SKColorFilter.CreateBlendMode(veil, SKBlendMode.SrcATop)));
+
     public Artwork Blurred(float sigma) => Filtered(3 * sigma, () => SKImageFilter.CreateBlur(sigma, sigma));
 
     /// <summary>The same drawing with the pale line where the water's surface meets it.</summary>

@@ -11,10 +11,10 @@ internal static class EffectArt
     public const int Spark = 3;
     public const int Glint = 4;
 
-    private const float RingsHole = 0.62f;
+    private const float RingsHole = 0.64f;
 
     // The side of a wave that faces away from the light. It is what shows on a white floor.
-    private static readonly SKColor Trough = 0xff0b3350;
+    private static readonly SKColor Trough = 0xff0a3a5c;
 
     public static BakedArt<Cutout[]> Sheet { get; } = new(
         density =>
@@ -35,9 +35,9 @@ internal static class EffectArt
             Vector2 point = (new Vector2(x + 0.5f, y + 0.5f) * 2 / side) - Vector2.One;
             float radius = point.Length();
             float strength = Grain.Step(RingsHole - 0.05f, 0.93f, radius) * (1 - Grain.Step(0.95f, 0.995f, radius)) * Grain.Step(RingsHole, RingsHole + 0.03f, radius);
-            float wave = MathF.Cos((radius - 0.915f) * MathF.Tau / 0.115f);
+            float wave = MathF.Cos((radius - 0.925f) * MathF.Tau / 0.125f);
             float facing = Vector2.Dot(point, new(0.6f, 0.8f)) / (radius + 0.001f);
-            return strength * (wave > 0 ? crest * wave * wave * (0.45f + (0.4f * facing * facing)) : trough * -wave * 0.3f);
+            return strength * (wave > 0 ? crest * wave * wave * (0.4f + (0.45f * facing * facing)) : trough * -wave * 0.36f);
         });
         canvas.DrawImage(image, new SKRect(-1, -1, 1, 1), Painter.Smooth);
     }

@@ -5,7 +5,7 @@ namespace Pondpaw.App.Art;
 
 /// <summary>
 /// One piece of the border: a group of rocks and plants in a corner, and a bank along each of the corner's two edges.
-/// Each bank ends with a rock in the middle of its edge, where it meets its neighbour's, so the border closes at any size.
+/// Each bank ends in the middle of its edge, where it meets its neighbour's, so the border closes at any size.
 /// </summary>
 internal sealed class BorderLayout
 {
@@ -54,27 +54,32 @@ internal sealed class BorderLayout
 
     private void LayBank(Dice dice, Vector2 along, Vector2 across, float length)
     {
+        const float Start = 0.6f;
+        const float RoomPerRadius = 1.35f;
+        List<float> radii = [];
+        var sizes = new Dice(dice.Index(int.MaxValue));
+        while (Start + (RoomPerRadius * radii.Sum()) < length)
+            radii.Add(sizes.Range(0.3f, 0.52f));
+
+        // The rocks close up a little, so that the last one ends right in the middle of the edge.
+        float room = (length - Start) / radii.Sum();
+        float at = Start;
         float nextPlant = dice.Range(1.5f, 2.1f);
-        for (float at = 0.75f; at < length;)
+        foreach (float radius in radii)
         {
-            float radius = dice.Range(0.3f, 0.54f);
-            AddRock(dice, Tier.Bank, (along * at) + (across * dice.Range(-0.06f, 0.06f)), radius);
-            float gap = at + (0.72f * radius);
+            AddRock(dice, Tier.Bank, (along * (at + (room * radius / 2))) + (across * dice.Range(-0.06f, 0.06f)), radius);
+            at += room * radius;
             if (dice.Range(0, 1) < 0.6f)
-                AddRock(dice, Tier.Shallows, (along * gap) + (across * dice.Range(0.2f, 0.36f)), dice.Range(0.11f, 0.2f));
+                AddRock(dice, Tier.Shallows, (along * at) + (across * dice.Range(0.22f, 0.36f)), dice.Range(0.12f, 0.2f));
             else
-                items.Add(new(Tier.Cover, dice.Pick(BorderArt.GroundCover), ((along * gap) + (across * 0.14f)) * inward, dice.Range(-40, 40), dice.Range(0.85f, 1.1f)));
+                items.Add(new(Tier.Cover, dice.Pick(BorderArt.GroundCover), ((along * at) + (across * 0.16f)) * inward, dice.Range(-40, 40), dice.Range(0.85f, 1.1f)));
 
-            if (gap > nextPlant && gap < length - 0.2f)
+            if (at > nextPlant && at < length - 0.4f)
             {
-                AddPlant(dice, dice.Range(0, 1) < 0.5f ? character.Feature : BorderArt.Reeds, (along * gap) - (across * 0.03f), across, dice.Range(0.72f, 0.92f));
-                nextPlant = gap + dice.Range(1.3f, 2.2f);
+                AddPlant(dice, dice.Range(0, 1) < 0.45f ? character.Feature : BorderArt.Reeds, (along * at) - (across * 0.03f), across, dice.Range(0.72f, 0.92f));
+                nextPlant = at + dice.Range(1.1f, 2);
             }
-
-            at = gap + 0.24f;
         }
-
-        AddRock(dice, Tier.Bank, along * (length - 0.15f), 0.36f);
     }
 
     private void LayCorner(Dice dice)

@@ -21,12 +21,12 @@ internal sealed class Caustics
     // A tile holds three frames in a row, one in each channel, so that a single look-up blends two neighbours.
     private readonly SKShader[] tiles;
 
-    public Caustics(int softness)
+    private Caustics()
     {
         Vector4[] swings = Swings();
         var frames = new float[Frames][];
         for (int frame = 0; frame < Frames; frame++)
-            frames[frame] = Expose(swings, MathF.Tau * frame / Frames, softness);
+            frames[frame] = Expose(swings, MathF.Tau * frame / Frames);
 
         tiles = [.. Enumerable.Range(0, Frames / 2).Select(tile =>
         {
@@ -36,7 +36,7 @@ internal sealed class Caustics
         })];
     }
 
-    public static BakedArt<Caustics> Film { get; } = new(_ => new(1), 1);
+    public static BakedArt<Caustics> Film { get; } = new(_ => new(), Side);
 
     /// <summary>The tile for a moment, and the share that each of its channels has in the light.</summary>
     public (SKShader Tile, Vector3 Shares) At(double time)
@@ -71,7 +71,7 @@ internal sealed class Caustics
         return swings;
     }
 
-    private static float[] Expose(Vector4[] swings, float phase, int softness)
+    private static float[] Expose(Vector4[] swings, float phase)
     {
         const float Spacing = (float)Side / Rays;
         const int Wrap = Side - 1;
@@ -89,8 +89,7 @@ internal sealed class Caustics
             light[(((top + 1) & Wrap) * Side) + ((left + 1) & Wrap)] += right * lower;
         }
 
-        for (int pass = 0; pass < 2 * softness; pass++)
-            light = SmearAndTranspose(light);
+        light = SmearAndTranspose(SmearAndTranspose(light));
         for (int i = 0; i < light.Length; i++)
             light[i] = 1 - MathF.Exp(-0.28f * MathF.Max((light[i] * Spacing * Spacing) - 0.45f, 0));
         return light;
