@@ -10,6 +10,7 @@ internal sealed class Caustics
 {
     public const int Side = 256;
 
+    private const int Wrap = Side - 1;
     private const int Frames = 48;
     private const double LoopSeconds = 9;
     private const int Rays = 384;
@@ -74,7 +75,6 @@ internal sealed class Caustics
     private static float[] Expose(Vector4[] swings, float phase)
     {
         const float Spacing = (float)Side / Rays;
-        const int Wrap = Side - 1;
         (float sin, float cos) = MathF.SinCos(phase);
         var light = new float[Side * Side];
         for (int i = 0; i < swings.Length; i++)
@@ -89,19 +89,23 @@ internal sealed class Caustics
             light[(((top + 1) & Wrap) * Side) + ((left + 1) & Wrap)] += right * lower;
         }
 
-        light = SmearAndTranspose(SmearAndTranspose(light));
+        // The lines of light keep a fine core within a wider glow.
+        float[] core = Blur(light, 1);
+        float[] glow = Blur(Blur(core, 2), 3);
         for (int i = 0; i < light.Length; i++)
-            light[i] = 1 - MathF.Exp(-0.28f * MathF.Max((light[i] * Spacing * Spacing) - 0.45f, 0));
+            light[i] = 1 - MathF.Exp(-0.33f * MathF.Max((float.Lerp(core[i], glow[i], 0.5f) * Spacing * Spacing) - 0.45f, 0));
         return light;
     }
 
-    private static float[] SmearAndTranspose(float[] light)
+    private static float[] Blur(float[] light, int reach) => SmearAndTranspose(SmearAndTranspose(light, reach), reach);
+
+    private static float[] SmearAndTranspose(float[] light, int reach)
     {
         var smeared = new float[light.Length];
         for (int i = 0; i < light.Length; i++)
         {
-            (int x, int row) = (i % Side, i - (i % Side));
-            smeared[(x * Side) + (i / Side)] = (light[i] / 2) + ((light[row + ((x + 1) % Side)] + light[row + ((x + Side - 1) % Side)]) / 4);
+            (int x, int row) = (i & Wrap, i & ~Wrap);
+            smeared[(x * Side) + (i / Side)] = (light[i] / 2) + ((light[row + ((x + reach) & Wrap)] + light[row + ((x - reach) & Wrap)]) / 4);
         }
 
         return smeared;
