@@ -30,7 +30,21 @@ internal static class Program
         {
             return Fail($"Stopped by an error: {exception.GetBaseException().Message}", Failure);
         }
+        finally
+        {
+            LetBackgroundWorkEnd();
+        }
     }
+
+    // Ending the process tears Skia's globals down under any thread that is still baking a picture, which then crashes.
+    private static void LetBackgroundWorkEnd() => SpinWait.SpinUntil(
+        static () =>
+        {
+            ThreadPool.GetMaxThreads(out int all, out _);
+            ThreadPool.GetAvailableThreads(out int free, out _);
+            return free == all && ThreadPool.PendingWorkItemCount == 0;
+        },
+        TimeSpan.FromSeconds(3));
 
     private static int Fail(string reason, int exitCode)
     {

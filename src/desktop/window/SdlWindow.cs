@@ -15,6 +15,8 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
     public SdlWindow(LaunchOptions options)
     {
         startsFullScreen = options.FullScreen;
+
+        // Drawing the icon also loads Skia, while this thread waits for the driver.
         Task<SKImage> icon = Task.Run(WindowIcon.Draw);
         try
         {
