@@ -25,6 +25,9 @@ public sealed record ParticleEffect
 
     public Vector2 Radii { get; init; }
 
+    /// <summary>The share of the radii that stays empty in the ellipse's middle.</summary>
+    public float Hollow { get; init; }
+
     /// <summary>The speed away from <see cref="Center"/>.</summary>
     public (float Min, float Max) Speed { get; init; }
 
@@ -34,7 +37,7 @@ public sealed record ParticleEffect
     /// <summary>The fastest spin to either side, in radians a second.</summary>
     public float Spin { get; init; }
 
-    /// <summary>The size of an untinted copy of the picture in each particle's middle, which makes it look hot. 0 for none.</summary>
+    /// <summary>The size of a brighter copy in each particle's middle, which makes it look hot while it is young. 0 for none.</summary>
     public float Core { get; init; }
 
     /// <summary>The particle of that number. The same number always gives the same particle.</summary>
@@ -43,7 +46,7 @@ public sealed record ParticleEffect
         uint state = (uint)number;
         (float sin, float cos) = MathF.SinCos(Draw((0, MathF.Tau)));
         var outward = new Vector2(cos, sin);
-        Vector2 origin = Center + (outward * Radii * MathF.Sqrt(Draw((0, 1))));
+        Vector2 origin = Center + (outward * Radii * MathF.Sqrt(Draw((Hollow * Hollow, 1))));
         return new(origin, Drift + (outward * Draw(Speed)), Draw(Size), Draw((-Spin, Spin)), Draw(Lifetime), 0);
 
         float Draw((float Min, float Max) range)
@@ -57,21 +60,28 @@ public sealed record ParticleEffect
     /// <summary>Draws particles in one call, in the space they are given in.</summary>
     public void Draw(SKCanvas canvas, Mesh mesh, ReadOnlySpan<Particle> particles, ColorGradient colors, SKColorF tint)
     {
-        MeshTexture texture = Picture.Value;
-        var source = SKRect.Create(texture.Image.Width, texture.Image.Height);
+        // The cores go over all the rest, so that particles which overlap burn as one.
+        AddQuads(mesh, particles, colors, tint, core: false);
+        if (Core > 0)
+            AddQuads(mesh, particles, colors, tint, core: true);
+        mesh.Flush(canvas, Picture.Value);
+    }
+
+    private static SKColorF Overexposed(SKColorF color) =>
+        new SKColorF((2.2f * color.Red) + 0.3f, (2.2f * color.Green) + 0.3f, (2.2f * color.Blue) + 0.2f, color.Alpha).Clamp();
+
+    private void AddQuads(Mesh mesh, ReadOnlySpan<Particle> particles, ColorGradient colors, SKColorF tint, bool core)
+    {
+        var source = SKRect.Create(Picture.Value.Image.Width, Picture.Value.Image.Height);
         foreach (Particle particle in particles)
         {
             float life = particle.Age / particle.Lifetime;
             SKColorF own = colors.Evaluate(life);
-            var color = (SKColor)new SKColorF(own.Red * tint.Red, own.Green * tint.Green, own.Blue * tint.Blue, own.Alpha * tint.Alpha);
+            var color = new SKColorF(own.Red * tint.Red, own.Green * tint.Green, own.Blue * tint.Blue, own.Alpha * tint.Alpha);
+            float size = particle.Size * float.Lerp(1, Growth, life * life) * (core ? Core * (1 - (life * life)) : 1);
             (float sin, float cos) = MathF.SinCos(MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) + (particle.Spin * particle.Age));
-            Vector2 down = new Vector2(-cos, -sin) * (particle.Size * float.Lerp(1, Growth, life) / 2);
-            var across = new Vector2(down.Y, -down.X);
-            mesh.AddQuad(particle.Position, across, down, source, color);
-            if (Core > 0)
-                mesh.AddQuad(particle.Position, across * Core, down * Core, source, SKColors.White.WithAlpha((byte)(color.Alpha * (1 - life))));
+            Vector2 down = new Vector2(-cos, -sin) * (size / 2);
+            mesh.AddQuad(particle.Position, new(down.Y, -down.X), down, source, (SKColor)(core ? Overexposed(color) : color));
         }
-
-        mesh.Flush(canvas, texture);
     }
 }

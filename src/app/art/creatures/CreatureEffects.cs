@@ -9,40 +9,41 @@ public static class CreatureEffects
     private static readonly ParticleEffect Sparks = new()
     {
         Picture = ParticlePictures.Star,
-        ColorOverLifetime = new([new(SKColors.White, 0.2f), new(new SKColor(0xffffe9a8), 1)], [new(0, 0), new(1, 0.15f), new(1, 0.55f), new(0, 1)]),
+        ColorOverLifetime = new([new(SKColors.White, 0.2f), new(new SKColor(0xffffe9a8), 1)], [new(0, 0), new(1, 0.1f), new(1, 0.85f), new(0, 1)]),
         Rate = 15,
         Lifetime = (0.6f, 1.1f),
-        Size = (0.1f, 0.2f),
-        Growth = 0.45f,
+        Size = (0.09f, 0.19f),
+        Growth = 0.1f,
         Speed = (0.05f, 0.2f),
         Spin = 2.5f,
-        Core = 0.62f,
+        Core = 0.8f,
     };
 
     private static readonly ParticleEffect Trail = new()
     {
         Picture = ParticlePictures.Orb,
-        ColorOverLifetime = new([new(SKColors.White, 0.45f), new(new SKColor(0xffe6f7ff), 1)], [new(0, 0), new(0.95f, 0.06f), new(0.8f, 0.55f), new(0, 1)]),
+        ColorOverLifetime = new([new(SKColors.White, 0.45f), new(new SKColor(0xffe6f7ff), 1)], [new(0, 0), new(0.95f, 0.06f), new(0.9f, 0.7f), new(0, 1)]),
         Rate = 38,
         Lifetime = (0.9f, 1.6f),
         Size = (0.05f, 0.14f),
-        Growth = 0.3f,
+        Growth = 0.15f,
         Radii = new(0.04f),
         Speed = (0, 0.06f),
         Drift = new(0, -0.2f),
-        Core = 0.42f,
+        Core = 0.5f,
     };
 
     private static readonly ParticleEffect Flames = new()
     {
         Picture = ParticlePictures.Flame,
-        ColorOverLifetime = new([new(SKColors.White, 0.3f), new(new SKColor(0xffe0b0b0), 1)], [new(0, 0), new(0.95f, 0.12f), new(0.8f, 0.55f), new(0, 1)]),
-        Rate = 52,
+        ColorOverLifetime = new([new(SKColors.White, 0.3f), new(new SKColor(0xffe0b0b0), 1)], [new(0, 0), new(0.95f, 0.12f), new(0.9f, 0.7f), new(0, 1)]),
+        Rate = 64,
         Lifetime = (0.4f, 0.62f),
         Size = (0.2f, 0.3f),
-        Growth = 0.5f,
-        Speed = (0.3f, 0.5f),
-        Core = 0.52f,
+        Growth = 0.2f,
+        Hollow = 0.9f,
+        Speed = (0.24f, 0.42f),
+        Core = 0.62f,
     };
 
     /// <summary>None for a look without particles.</summary>
@@ -54,8 +55,8 @@ public static class CreatureEffects
             CreatureLook.Jewelled => Sparks with { Radii = crab ? new(0.4f) : new(0.24f, 0.48f), Center = new(0, crab ? 0 : -0.08f) },
             CreatureLook.Racing => crab ? Trail with { Radii = new(0.1f), Center = new(0, -0.15f) } : Trail with { Center = new(0, -0.45f) },
             CreatureLook.Ember => crab
-                ? Flames with { Radii = new(0.17f, 0.22f) }
-                : Flames with { Radii = new(0.07f, 0.32f), Center = new(0, -0.05f), Speed = (0.2f, 0.34f), Drift = new(0, -0.25f) },
+                ? Flames with { Radii = new(0.17f, 0.23f) }
+                : Flames with { Radii = new(0.09f, 0.28f), Speed = (0.14f, 0.26f), Drift = new(0, -0.3f) },
             _ => null,
         };
     }

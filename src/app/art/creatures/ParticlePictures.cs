@@ -22,7 +22,7 @@ internal static class ParticlePictures
     {
         float rise = Math.Max(0, 0.35f - at.Y) / 1.33f;
         float x = (at.X - (0.2f * rise * MathF.Sin(rise * 6.5f))) / (1 - (0.8f * rise * rise));
-        return Ramp(0.62f, 0.36f, new Vector2(x, at.Y > 0.35f ? at.Y - 0.35f : 0.6f * rise * rise).Length());
+        return Ramp(0.64f, 0.28f, new Vector2(x, at.Y > 0.35f ? at.Y - 0.35f : 0.6f * rise * rise).Length());
     });
 
     /// <param name="alpha">The opacity at a point from (-1, -1) to (1, 1).</param>

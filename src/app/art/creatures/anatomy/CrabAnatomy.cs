@@ -84,10 +84,10 @@ internal sealed class CrabAnatomy : Anatomy
         float size = 1 - (0.05f * Math.Abs(leg - 1)), girth = figure.Physique.Girth;
 
         // A leg that pulls in lifts its knee, so from above its segments also look shorter.
-        float flat = 0.9f + (0.12f * reach);
+        float flat = 0.86f + (0.1f * reach);
         Matrix3x2 hip = Joint(half, 88 - (leg * leg * 4.2f), 80 + (leg * 20), 1.86f - (leg * 0.36f) + swing - (0.07f * reach), size);
-        Matrix3x2 knee = Joint(hip, 0, 78 * flat, -0.5f + (0.28f * reach));
-        Matrix3x2 ankle = Joint(knee, 0, 56 * flat, -0.42f + (0.26f * reach));
+        Matrix3x2 knee = Joint(hip, 0, 78 * flat, -0.54f + (0.22f * reach));
+        Matrix3x2 ankle = Joint(knee, 0, 56 * flat, -0.44f + (0.22f * reach));
         figure.Add(Toe, Scaled(ankle, 0.9f * girth, 0.9f * flat));
         figure.Add(Segment, Scaled(knee, 0.76f * girth, 0.72f * flat));
         figure.Add(Segment, Scaled(hip, girth, flat));
@@ -100,7 +100,7 @@ internal sealed class CrabAnatomy : Anatomy
         float gape = 0.42f * Ramp(-0.95f, -0.3f, MathF.Sin((pose.Time * 4.4f) + (side * 1.9f)));
         Matrix3x2 shoulder = Joint(half, 76, 56, 2.2f + (0.06f * wave));
         Matrix3x2 elbow = Joint(shoulder, 0, 74, 0.75f + (0.05f * wave));
-        Matrix3x2 wrist = Joint(elbow, 0, 34, 0.5f + (0.08f * wave), 0.9f * MathF.Sqrt(figure.Physique.Girth * figure.Physique.Fins));
+        Matrix3x2 wrist = Joint(elbow, 0, 34, 0.64f + (0.08f * wave), 0.9f * MathF.Sqrt(figure.Physique.Girth * figure.Physique.Fins));
         figure.Add(Segment, Scaled(shoulder, 1.3f, 0.95f));
         figure.Add(Segment, Scaled(elbow, 1.5f, 0.55f));
         figure.Add(Finger, Joint(wrist, -19, 76, -gape));
@@ -108,7 +108,7 @@ internal sealed class CrabAnatomy : Anatomy
     }
 
     private static float Mottle(in Texel texel, int pattern) =>
-        0.34f * Ramp(0.45f, 0.85f, (0.6f * Noise((texel.Mirrored / 20) + new Vector2(pattern * 9))) + (0.4f * Noise(texel.Mirrored / 7)));
+        0.26f * Ramp(0.45f, 0.85f, (0.6f * Noise((texel.Mirrored / 20) + new Vector2(pattern * 9))) + (0.4f * Noise(texel.Point / 7)));
 
     private static float Freckles(in Texel texel)
     {

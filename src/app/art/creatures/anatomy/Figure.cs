@@ -6,6 +6,9 @@ namespace Pondpaw.App.Art;
 /// <param name="flash">How far the skin's lit copy shows over its plain one.</param>
 internal readonly struct Figure(Mesh mesh, CreatureSkin skin, float opacity, float flash)
 {
+    /// <summary>Leaves the feelers out, which are too thin and too restless for a shadow.</summary>
+    public bool BulkOnly { get; init; }
+
     public Physique Physique { get; } = Physique.Of(skin.Coat.Look);
 
     public void Add(BodyPart part, Matrix3x2 place) => Add(part, new Rigid(place));
@@ -17,6 +20,9 @@ internal readonly struct Figure(Mesh mesh, CreatureSkin skin, float opacity, flo
     private void Add<TPlacement>(BodyPart part, in TPlacement placement)
         where TPlacement : struct, IPlacement
     {
+        if (BulkOnly && part.Tissue == Tissue.Feeler)
+            return;
+
         SkinPatch patch = skin.Patches[part];
         patch.AddTo(mesh, placement, White(opacity));
         if (flash > 0)

@@ -9,14 +9,14 @@ internal sealed class KoiAnatomy : Anatomy
     private const float TailRoot = 345;
 
     private static readonly BodyPart Body = new(
-        Tissue.Scales, Curves.Symmetric(8, 0, 22, 4, 33, 22, 45, 56, 54, 98, 58, 140, 54, 190, 44, 245, 30, 300, 19, 342, 14, 368, 6, 388))
+        Tissue.Scales, Curves.Symmetric(6, -2, 18, 2, 30, 18, 44, 52, 54, 96, 58, 140, 54, 190, 44, 245, 30, 300, 19, 342, 14, 366, 4, 392))
     {
-        Grooves = [.. Curves.Pair(52, 98, 42, 96, 32, 84, 29, 68), .. Curves.Pair(0, 8, 10, 8, 19, 12), .. Curves.Pair(11, 24, 12, 26, 13, 28)],
+        Grooves = [.. Curves.Pair(53, 100, 42, 97, 33, 86, 31, 72), .. Curves.Pair(11, 21, 12, 22, 13, 24)],
         Markings = Patches,
     };
 
     private static readonly BodyPart Tail = new(
-        Tissue.Fin, Curves.Symmetric(6, 0, 15, 6, 18, 30, 42, 58, 66, 104, 76, 160, 70, 163, 48, 146, 24, 128, 6, 102));
+        Tissue.Fin, Curves.Symmetric(6, 0, 16, 4, 17, 26, 38, 52, 62, 94, 73, 140, 69, 170, 50, 160, 36, 140, 20, 134, 5, 108));
 
     private static readonly BodyPart Paddle = new(Tissue.Fin, Curves.Closed(-9, -2, 9, -2, 20, 28, 30, 66, 25, 102, 6, 114, -16, 100, -32, 76, -24, 38));
 
@@ -51,7 +51,7 @@ internal sealed class KoiAnatomy : Anatomy
             figure.Add(Paddle, new Spine(Joint(Scaled(backbone.At(102), side), 42 * girth, 0, 1.12f + spread, fins), 114, flex), widen: open);
 
             var whisk = new Sway(Curl: 1.1f, Wave: 0.5f, stroke + side, Lag: 2);
-            figure.Add(Barbel, new Spine(Joint(Scaled(backbone.At(13), side), 22 * girth, 0, 1.75f), 34, whisk));
+            figure.Add(Barbel, new Spine(Joint(Scaled(backbone.At(13), side), 19 * girth, 0, 1.75f), 34, whisk));
         }
 
         // The tail twists as it beats, so from above it opens and closes.
@@ -59,7 +59,7 @@ internal sealed class KoiAnatomy : Anatomy
         figure.Add(Body, backbone, widen: girth);
         figure.Add(Dorsal, backbone, 148, widen: 0.9f * fins * MathF.Sin(stroke - 3.4f));
         foreach (float side in Sides)
-            AddEye(figure, Scaled(backbone.At(44), side), (33 * girth) - (3.2f * eyes), 0, 7.5f * eyes);
+            AddEye(figure, Scaled(backbone.At(44), side), (35 * girth) - (3.4f * eyes), 0, 7.2f * eyes);
     }
 
     private static float Stroke(CreaturePose pose) => pose.Time * StrokesPerSecond * MathF.Tau;
@@ -70,8 +70,10 @@ internal sealed class KoiAnatomy : Anatomy
         Vector2 at = texel.Point, own = at + new Vector2(pattern * 310, pattern * 170);
         float wander = (Noise(own / 46) * 2.4f) + (Noise(own / 15) * 0.7f);
         float gap = MathF.Sin((at.Y / (21 + (3 * pattern))) + (at.X / 44 * ((pattern % 2 * 2) - 1)) + wander + 0.6f + (pattern * 0.5f));
-        float ground = gap + (0.75f * Ramp(0.55f, 1, Math.Abs(texel.Normal.X))) + (2 * Ramp(34, 8, at.Y)) - (0.9f * Ramp(100, 60, at.Y));
-        float ink = Noise((own / 24) + new Vector2(40)) + (0.2f * Noise(own / 7)) - (0.6f * Ramp(120, 90, at.Y));
-        return (Ramp(0.6f, 0.72f, ground), Ramp(0.88f, 0.92f, ink));
+        float flank = Ramp(0.5f, 1, Math.Abs(texel.Normal.X)), head = Ramp(100, 64, at.Y);
+        float crown = ((at - new Vector2(0, 58)) / new Vector2(31, 44)).Length() + (0.16f * wander) - 0.62f;
+        float ground = float.Lerp(gap + (0.8f * flank), crown, head);
+        float ink = Noise((own / 24) + new Vector2(40)) + (0.2f * Noise(own / 7)) - (0.6f * Ramp(90, 130, Math.Abs(at.Y - 215)));
+        return (Ramp(0.56f, 0.66f, ground), Ramp(0.92f, 0.96f, ink));
     }
 }

@@ -21,7 +21,7 @@ internal sealed class ShrimpAnatomy : Anatomy
 
     private static readonly BodyPart Ring = new(Tissue.Shell, Curves.Symmetric(14, -8, 36, -6, 43, 14, 46, 40, 42, 47, 26, 50, 8, 56))
     {
-        Markings = (in texel, _) => (Math.Max(0.9f * Ramp(13, 8, texel.Edge) * Ramp(30, 40, texel.Point.Y), Speckle(texel)), 0.3f * Ramp(28, 12, texel.Point.Y)),
+        Markings = (in texel, _) => (Math.Max(0.9f * Ramp(11, 7, texel.Edge) * Ramp(30, 40, texel.Point.Y), Speckle(texel)), 0.3f * Ramp(28, 12, texel.Point.Y)),
     };
 
     private static readonly BodyPart Blade = new(Tissue.Fin, Curves.Symmetric(6, -3, 12, 24, 21, 60, 18, 86, 6, 95));
@@ -75,9 +75,9 @@ internal sealed class ShrimpAnatomy : Anatomy
         for (int leg = LegPairs - 1; leg >= 0; leg--)
         {
             float stroke = vigour * MathF.Sin((Beat(pose) * 0.6f) + (leg * 1.7f) + side);
-            Matrix3x2 hip = Joint(half, 30 * girth, 96 + (leg * 24), 2.25f - (leg * 0.3f) + (0.2f * stroke));
-            figure.Add(Leg, Scaled(Joint(hip, 0, 50, 0.55f - (leg * 0.42f) + (0.25f * stroke)), 0.7f, 0.85f));
-            figure.Add(Leg, Scaled(hip, 1, 0.88f));
+            Matrix3x2 hip = Joint(half, 30 * girth, 100 + (leg * 23), 2.05f - (leg * 0.16f) + (0.18f * stroke));
+            figure.Add(Leg, Scaled(Joint(hip, 0, 40, -0.75f + (0.3f * stroke)), 0.66f, 0.66f));
+            figure.Add(Leg, Scaled(hip, 0.9f, 0.7f));
         }
     }
 
@@ -85,8 +85,8 @@ internal sealed class ShrimpAnatomy : Anatomy
     {
         // On the move the water sweeps the long antennae back along the body.
         float drift = (pose.Time * 2.4f) + side;
-        var trail = new Sway(Curl: 0.25f + (side * pose.Bend * -1.2f), Wave: 0.42f, drift, Lag: 6, Hook: 1.75f + (0.45f * pose.Effort));
-        figure.Add(Antenna, new Spine(Joint(half, 18, 52, 2.55f), 420, trail));
+        var trail = new Sway(Curl: 0.25f + (side * pose.Bend * -1.2f), Wave: 0.42f, drift, Lag: 6, Hook: 2.05f + (0.3f * pose.Effort));
+        figure.Add(Antenna, new Spine(Joint(half, 16, 46, 2.5f), 420, trail));
         for (int i = 0; i < 2; i++)
         {
             var probe = new Sway(Curl: 0.6f + (0.35f * i), Wave: 0.4f, (drift * 1.6f) + (i * 2), Lag: 3);

@@ -11,7 +11,7 @@ internal sealed class BandedFinish(Coat coat, bool lit) : Finish(coat)
 
     public override float ContourWidth => 2;
 
-    protected override Vector4 Contour(in Texel texel) => new(lit ? Main : Deep * 0.5f, 1);
+    protected override Vector4 Contour(in Texel texel) => new(Deep * (lit ? 1 : 0.5f), 1);
 
     protected override Vector3 Body(in Texel texel)
     {

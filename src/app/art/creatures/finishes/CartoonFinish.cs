@@ -27,8 +27,8 @@ internal sealed class CartoonFinish(Coat coat) : Finish(coat)
         // The change of the normal over a pixel is about the pixel over the part's radius.
         float radius = texel.Part.Bounds.Width / 2, facing = Facing(texel.Normal);
         color = Mix(color, bottom, texel.Within(facing * radius, 0.66f * radius));
-        float fromShine = (texel.Normal.AsVector2() - new Vector2(-0.42f, -0.3f)).Length();
-        return Mix(color, White, 0.85f * texel.Within(fromShine * radius, 0.17f * radius));
+        float fromShine = (texel.Normal.AsVector2() - new Vector2(-0.5f, texel.Tissue == Tissue.Scales ? -0.06f : -0.3f)).Length();
+        return Mix(color, White, 0.8f * texel.Within(fromShine * radius, 0.12f * radius));
     }
 
     protected override Vector4 Fin(in Texel texel)

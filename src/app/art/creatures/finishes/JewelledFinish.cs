@@ -2,7 +2,7 @@ using static Pondpaw.App.Art.Shading;
 
 namespace Pondpaw.App.Art;
 
-/// <summary>A piece of jewellery: cut stones set in precious metal, and long veils hemmed with pearls.</summary>
+/// <summary>A piece of jewellery: cut stones set in precious metal, and long veils strung with pearls.</summary>
 internal sealed class JewelledFinish(Coat coat) : Finish(coat)
 {
     private const float StoneSize = 25;
@@ -25,10 +25,11 @@ internal sealed class JewelledFinish(Coat coat) : Finish(coat)
     protected override Vector4 Fin(in Texel texel)
     {
         float ray = texel.Ray(0.17f), outward = Ramp(0.2f, 1, texel.Along);
-        float pearl = texel.Within(new Vector2(ray, texel.Edge - 9).Length(), 3.4f) * Ramp(0.45f, 0.55f, texel.Along);
+        float fromString = Repeat(texel.FromFocus.Length(), 0.27f * texel.Part.Length);
+        float pearl = texel.Within(new Vector2(ray, fromString).Length(), 3.3f * Ramp(0.3f, 0.6f, texel.Along) * Ramp(3, 7, texel.Edge) - 0.5f);
         float wire = Math.Max(texel.Within(texel.Edge, 2), 0.7f * texel.Within(ray, 0.6f));
         Vector3 color = Mix(Mix(Main, Mix(Light, glint, 0.4f), 0.75f * outward), Deep, 0.3f * Ramp(2, 8, ray));
-        return new(Mix(Mix(color, metal, wire), White, pearl), float.Lerp(0.95f, 0.7f, outward) + Math.Max(wire, pearl));
+        return new(Mix(Mix(color, metal, wire), White, pearl), float.Lerp(0.97f, 0.8f, outward) + Math.Max(wire, pearl));
     }
 
     protected override Vector3 Feeler(in Texel texel) => metal;

@@ -15,8 +15,8 @@ internal sealed class NeonFinish(Coat coat) : Finish(coat)
         if (texel.Tissue == Tissue.Scales)
             line = Math.Min(line, Skeleton(texel));
         else if (texel.Tissue == Tissue.Shell)
-            line = Math.Min(line, Math.Max(0, new Vector2(texel.Edge - 19, Repeat(texel.Point.Y + (0.6f * texel.Mirrored.X), 23)).Length() - 2));
-        return Shine(texel, Mix(Deep * 0.42f, Main * 0.8f, Ramp(0.95f, 0.2f, texel.Normal.Z)), line);
+            line = Math.Min(line, Lights(texel));
+        return Shine(texel, Mix(Deep * 0.55f, Main * 0.8f, Ramp(0.95f, 0.2f, texel.Normal.Z)), line);
     }
 
     protected override Vector4 Fin(in Texel texel)
@@ -35,6 +35,14 @@ internal sealed class NeonFinish(Coat coat) : Finish(coat)
         (float x, float y) = (Math.Abs(texel.Point.X), texel.Point.Y);
         float rib = Repeat(y - (x * x / 60) - (0.3f * x), 27) * 0.8f + 0.7f + Math.Max(0, 17 - texel.Edge);
         return Math.Min(x, rib) + Math.Max(0, 100 - y + (0.5f * x));
+    }
+
+    // The distance to the nearest of a grid of dots, which shrink away near edges and grooves.
+    private static float Lights(in Texel texel)
+    {
+        float row = MathF.Round(texel.Point.Y / 19);
+        float toDot = new Vector2(Repeat(texel.Point.X + (row * 12), 24), texel.Point.Y - (row * 19)).Length();
+        return toDot - 1.4f + (9 * Ramp(12, 4, Math.Min(texel.Edge, texel.Groove + 2)));
     }
 
     private Vector3 Shine(in Texel texel, Vector3 ground, float line) =>

@@ -14,8 +14,9 @@ internal sealed class RacingFinish(Coat coat) : Finish(coat)
         }
         else
         {
-            // The stripes narrow with the body, so that they meet at its ends.
-            float x = Math.Abs(texel.Point.X), halfWidth = Math.Min(x + texel.Edge, 70);
+            // On a koi the stripes narrow with the body, so that they meet at its ends.
+            float x = Math.Abs(texel.Point.X);
+            float halfWidth = texel.Tissue == Tissue.Scales ? x + texel.Edge : Math.Min(texel.Part.Bounds.Right, 76);
             float fromStripe = Math.Abs(x - (0.27f * halfWidth));
             color = Mix(color, Deep * 0.6f, texel.Within(fromStripe, (0.15f * halfWidth) + 2.2f));
             color = Mix(color, White, texel.Within(fromStripe, 0.15f * halfWidth));

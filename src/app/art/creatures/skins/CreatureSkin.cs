@@ -49,9 +49,10 @@ internal sealed class CreatureSkin : IDisposable
     public int Bytes => texture.Image.Info.BytesSize;
 
     /// <summary>Draws the creature in art units.</summary>
-    public void Draw(SKCanvas canvas, Mesh mesh, CreaturePose pose, float opacity = 1, float flash = 0)
+    public void Draw(SKCanvas canvas, Mesh mesh, CreaturePose pose, float opacity = 1, float flash = 0, bool bulkOnly = false)
     {
-        Anatomy.Assemble(new(mesh, this, opacity, LitOffset == default ? 0 : flash), Anatomy.Backbone(pose), pose);
+        var figure = new Figure(mesh, this, opacity, LitOffset == default ? 0 : flash) { BulkOnly = bulkOnly };
+        Anatomy.Assemble(figure, Anatomy.Backbone(pose), pose);
         mesh.Flush(canvas, texture);
     }
 

@@ -4,7 +4,7 @@ namespace Pondpaw.App.Art;
 internal static class Shading
 {
     public static readonly Vector3 White = Vector3.One;
-    public static readonly Vector3 Ivory = new(1, 0.97f, 0.91f);
+    public static readonly Vector3 Ivory = new(1, 0.98f, 0.94f);
     public static readonly Vector3 Ink = new(0.05f, 0.05f, 0.09f);
 
     // A skin turns with its creature, so the light stands almost overhead, where that does not show.
@@ -23,13 +23,18 @@ internal static class Shading
     public static float Repeat(float value, float period) => Math.Abs(value - (period * MathF.Round(value / period)));
 
     /// <summary>The colour in shade: darker and richer, so that yellow turns to amber and not to olive.</summary>
-    public static Vector3 Deepen(Vector3 color) => color * ((color * 0.46f) + new Vector3(0.1f, 0.08f, 0.14f));
+    public static Vector3 Deepen(Vector3 color)
+    {
+        // White would look dirty if it sank as far as a strong colour does.
+        float paleness = Math.Min(color.X, Math.Min(color.Y, color.Z));
+        return color * ((color * 0.5f) + new Vector3(0.12f, 0.08f, 0.13f) + new Vector3(0.13f * paleness * paleness));
+    }
 
     /// <summary>How squarely a surface faces the light, 1 at most.</summary>
     public static float Facing(Vector3 normal) => Vector3.Dot(normal, Sun);
 
     /// <summary>A matt surface in the light.</summary>
-    public static Vector3 Lit(Vector3 color, Vector3 normal) => Mix(Deepen(color), color, Ramp(0.05f, 1, Facing(normal)));
+    public static Vector3 Lit(Vector3 color, Vector3 normal) => Mix(Deepen(color), color, Ramp(0, 0.95f, Facing(normal)));
 
     /// <summary>The strength of a highlight; the smaller its size, the more polished the surface looks.</summary>
     public static float Gloss(Vector3 normal, float size)

@@ -24,7 +24,7 @@ internal sealed class Silhouette : IDisposable
         {
             canvas.Translate(Side / 2f, Side / 2f);
             canvas.Scale(Density);
-            skin.Draw(canvas, new(), new(Time: 0, Effort: 0));
+            skin.Draw(canvas, new(), new(Time: 0, Effort: 0), bulkOnly: true);
         });
 
         using SKPixmap source = sharp.PeekPixels();
