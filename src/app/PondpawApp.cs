@@ -22,6 +22,7 @@ public static class PondpawApp
     /// <summary>Starts a prepared world at the splash screen, or at the scene of that name.</summary>
     public static void Start(World world, string? scene = null)
     {
+        CreatureArt.WarmUp();
         world.Scenes.Persistent.Add(Backdrop.Build());
         foreach (ScreenTable.Screen screen in ScreenTable.Rows)
             world.Scenes.Register(screen.State.ToString(), screen.Scene);

@@ -44,7 +44,9 @@ public sealed record ParticleEffect
     public Particle Create(int number)
     {
         uint state = (uint)number;
-        (float sin, float cos) = MathF.SinCos(Draw((0, MathF.Tau)));
+
+        // Each is a golden angle on from the last, which leaves no gaps and no clumps.
+        (float sin, float cos) = MathF.SinCos(((state * 0x9E3779B9) / (float)uint.MaxValue * MathF.Tau) + Draw((0, 0.5f)));
         var outward = new Vector2(cos, sin);
         Vector2 origin = Center + (outward * Radii * MathF.Sqrt(Draw((Hollow * Hollow, 1))));
         return new(origin, Drift + (outward * Draw(Speed)), Draw(Size), Draw((-Spin, Spin)), Draw(Lifetime), 0);

@@ -1,3 +1,4 @@
+using Pondpaw.App.Gameplay;
 using SkiaSharp;
 
 namespace Pondpaw.App.Art;
@@ -8,8 +9,17 @@ public static class CreatureArt
     /// <summary>The colour option that stands for all the others.</summary>
     public const int Mixed = 6;
 
+    private const int WarmUpPixels = 48;
+
+    private static readonly Lazy<Task> WarmingUp = new(() => Task.Run(PaintEveryLook));
     private static readonly RunLocal<Dictionary<(int, int, int), Sprite>> Thumbnails = new(() => []);
     private static readonly RunLocal<Dictionary<(int, int, int), CreaturePortrait>> Portraits = new(() => []);
+
+    /// <summary>
+    /// Paints each look once in the background. That shapes the body parts and has the painting code compiled, which
+    /// would otherwise hold up the first frame with a creature in it.
+    /// </summary>
+    public static void WarmUp() => _ = WarmingUp.Value;
 
     /// <summary>A square picture on a transparent ground. <see cref="Mixed"/> shows three creatures.</summary>
     public static Sprite Thumbnail(int type, int style, int color)
@@ -34,6 +44,16 @@ public static class CreatureArt
         CreatureSkin skin = skins.Get(portrait.Anatomy, portrait.Coat, painter.Density * length / Anatomy.Span);
         portrait.Draw(painter.Canvas, skins.Mesh, skin, position, heading, length, new(time, Bend: float.DegreesToRadians(bend)), painter.Opacity);
     }
+
+    private static void PaintEveryLook() => Painter.Bake(WarmUpPixels, WarmUpPixels, canvas =>
+    {
+        var options = new GameModel();
+        for (int style = 0; style < options.style.Length; style++)
+        {
+            for (int type = 0; type < options.type.Length; type++)
+                CreatureThumbnail.Draw(canvas, SKRect.Create(WarmUpPixels, WarmUpPixels), type, style, 0);
+        }
+    }).Dispose();
 
     private static DrawnSprite NewThumbnail(int type, int style, int color) =>
         new((canvas, square) => CreatureThumbnail.Draw(canvas, square, type, style, color)) { Size = new(100) };

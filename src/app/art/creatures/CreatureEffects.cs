@@ -39,10 +39,10 @@ public static class CreatureEffects
         ColorOverLifetime = new([new(SKColors.White, 0.3f), new(new SKColor(0xffe0b0b0), 1)], [new(0, 0), new(0.95f, 0.12f), new(0.9f, 0.7f), new(0, 1)]),
         Rate = 64,
         Lifetime = (0.4f, 0.62f),
-        Size = (0.2f, 0.3f),
+        Size = (0.24f, 0.36f),
         Growth = 0.2f,
         Hollow = 0.9f,
-        Speed = (0.24f, 0.42f),
+        Speed = (0.3f, 0.55f),
         Core = 0.62f,
     };
 
@@ -56,7 +56,7 @@ public static class CreatureEffects
             CreatureLook.Racing => crab ? Trail with { Radii = new(0.1f), Center = new(0, -0.15f) } : Trail with { Center = new(0, -0.45f) },
             CreatureLook.Ember => crab
                 ? Flames with { Radii = new(0.17f, 0.23f) }
-                : Flames with { Radii = new(0.09f, 0.28f), Speed = (0.14f, 0.26f), Drift = new(0, -0.3f) },
+                : Flames with { Radii = new(0.09f, 0.28f), Size = (0.18f, 0.28f), Speed = (0.16f, 0.3f), Drift = new(0, -0.32f) },
             _ => null,
         };
     }

@@ -26,6 +26,9 @@ internal sealed class CreaturePortrait
 
     public Coat Coat { get; }
 
+    /// <summary>Pixels that the picture must keep within: particles that their edge would cut are left out.</summary>
+    public SKRect? Frame { get; set; }
+
     /// <param name="heading">The way it travels, in degrees clockwise from straight up.</param>
     public void Draw(SKCanvas canvas, Mesh mesh, CreatureSkin skin, SKPoint position, float heading, float length, CreaturePose pose, float opacity)
     {
@@ -52,6 +55,7 @@ internal sealed class CreaturePortrait
         if (effect is null || particleColors is null)
             return;
 
+        SKMatrix toPixels = travel.PreConcat(SKMatrix.CreateScale(1, -1));
         Span<Particle> particles = stackalloc Particle[(int)(effect.Rate * effect.Lifetime.Max) + 1];
         int count = 0, newest = (int)MathF.Floor(pose.Time * effect.Rate);
         for (int number = newest - particles.Length + 1; number <= newest; number++)
@@ -61,12 +65,19 @@ internal sealed class CreaturePortrait
 
             // What is left behind lies on the curve that the creature has come along.
             float behind = Math.Min(0, origin.Y + (particle.Velocity.Y * particle.Age));
-            if (particle.Age < particle.Lifetime)
-                particles[count++] = particle with { Origin = origin + new Vector2(pose.Bend * behind * behind, 0) };
+            particle = particle with { Origin = origin + new Vector2(pose.Bend * behind * behind, 0) };
+            if (particle.Age < particle.Lifetime && IsFramed(particle, toPixels))
+                particles[count++] = particle;
         }
 
-        canvas.SetMatrix(travel.PreConcat(SKMatrix.CreateScale(1, -1)));
-        SKColorF tint = Coat.Look == CreatureLook.Ember ? hue.Particle : SKColors.White;
+        canvas.SetMatrix(toPixels);
+        SKColorF tint = Coat.Look == CreatureLook.Ember ? hue.Flame : SKColors.White;
         effect.Draw(canvas, mesh, particles[..count], particleColors, tint.WithAlpha(opacity));
+    }
+
+    private bool IsFramed(Particle particle, SKMatrix toPixels)
+    {
+        (Vector2 at, float radius) = (particle.Position, particle.Size / 5);
+        return Frame?.Contains(toPixels.MapRect(new(at.X - radius, at.Y - radius, at.X + radius, at.Y + radius))) ?? true;
     }
 }

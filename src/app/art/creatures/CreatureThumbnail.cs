@@ -6,38 +6,51 @@ namespace Pondpaw.App.Art;
 /// <summary>Poses one creature, or three of different colours, to fill a square.</summary>
 internal static class CreatureThumbnail
 {
-    /// <summary>A thumbnail's skin has twice the pixels it covers, so that filtering averages its fine detail evenly.</summary>
-    private const float Oversampling = 1.8f;
+    /// <summary>A thumbnail's skin has more pixels than it covers, so that filtering averages its fine detail evenly.</summary>
+    private const float Oversampling = 1.7f;
     private const float HighestDensity = 1.4f;
 
-    // Places are fractions of the square. The colours are options: red, yellow and blue.
-    private static readonly (int Color, Vector2 Place, float Turn)[] Trio = [(3, new(0.3f, 0.3f), -12), (1, new(0.73f, 0.42f), 10), (2, new(0.42f, 0.73f), 0)];
+    /// <summary>A moment at which the fins are spread and a Flashy creature's bands are dark.</summary>
+    private const float Moment = 2.3f;
+
+    /// <summary>The colour options red, yellow and blue.</summary>
+    private static readonly int[] MixedColors = [3, 1, 2];
+
+    // Places and sizes are fractions of the square.
+    private static readonly (Vector2 Place, float Size)[]
+        Abreast = [(new(0.31f, 0.33f), 0.6f), (new(0.53f, 0.48f), 0.76f), (new(0.71f, 0.68f), 0.6f)],
+        Pyramid = [(new(0.5f, 0.28f), 0.54f), (new(0.26f, 0.72f), 0.54f), (new(0.74f, 0.72f), 0.54f)];
 
     public static void Draw(SKCanvas canvas, SKRect square, int type, int style, int color)
     {
         if (color != CreatureArt.Mixed)
         {
-            DrawOne(canvas, new(type, style, color), type, new(square.MidX, square.MidY), square.Width, 0);
+            DrawOne(canvas, square, type, new(type, style, color), (new(0.5f), 1));
             return;
         }
 
-        foreach ((int own, Vector2 place, float turn) in Trio)
-            DrawOne(canvas, new(type, style, own), type, new(place.X * square.Width, place.Y * square.Height), 0.58f * square.Width, turn);
+        for (int i = 0; i < MixedColors.Length; i++)
+            DrawOne(canvas, square, type, new(type, style, MixedColors[i]), (type == CreatureType.Crab ? Pyramid : Abreast)[i]);
     }
 
-    private static void DrawOne(SKCanvas canvas, CreaturePortrait portrait, int type, SKPoint center, float side, float turn)
+    private static void DrawOne(SKCanvas canvas, SKRect square, int type, CreaturePortrait portrait, (Vector2 Place, float Size) spot)
     {
         (Vector2 shift, float heading, float length, CreaturePose pose) = type switch
         {
-            CreatureType.Koi => (new Vector2(0.04f, -0.08f), 48f, 1f, new CreaturePose(Time: 2.3f, Bend: 0.4f)),
-            CreatureType.Crab => (new(0, 0.02f), 90, 0.86f, new(Time: 2.3f, Effort: 0)),
-            _ => (new(0, -0.04f), 48, 0.92f, new(Time: 2.3f, Bend: 0.5f)),
+            CreatureType.Koi => (new Vector2(0.045f, -0.125f), 52f, 0.98f, new CreaturePose(Moment, Bend: 0.3f)),
+            CreatureType.Crab => (new(0, 0.035f), 90, 0.96f, new(Moment, Effort: 0)),
+            _ => (new(-0.03f, -0.05f), 48, 0.94f, new(Moment, Bend: 0.4f)),
         };
 
         // Long fins and a trail need room of their own.
-        length *= side * (portrait.Coat.Look is CreatureLook.Jewelled or CreatureLook.Racing && type != CreatureType.Crab ? 0.88f : 1);
+        if (type != CreatureType.Crab && portrait.Coat.Look is CreatureLook.Jewelled or CreatureLook.Racing)
+            (length, shift) = (0.9f * length, shift + new Vector2(0.035f, -0.03f));
+
+        Vector2 place = (spot.Place + (shift * spot.Size)) * square.Width;
+        length *= spot.Size * square.Width;
         float density = Math.Min(HighestDensity, Oversampling * canvas.TotalMatrix.ScaleX * length / Anatomy.Span);
         using var skin = new CreatureSkin(portrait.Anatomy, portrait.Coat, density);
-        portrait.Draw(canvas, new(), skin, center + new SKPoint(shift.X * side, shift.Y * side), heading + turn, length, pose, 1);
+        portrait.Frame = canvas.TotalMatrix.MapRect(square);
+        portrait.Draw(canvas, new(), skin, new(place.X, place.Y), heading, length, pose, 1);
     }
 }

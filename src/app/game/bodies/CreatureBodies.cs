@@ -23,7 +23,7 @@ internal static class CreatureBodies
             CreatureLook.Jewelled => new FishBodySparkle(Sparkle()),
             CreatureLook.Racing => new FishBodyTrail(new(Particle)),
             CreatureLook.Banded => new FishBodyBlinking(new(Flash)),
-            CreatureLook.Ember => new FishBodyFlaming(new(Particle)),
+            CreatureLook.Ember => new FishBodyFlaming(new(Flame)),
             _ => new FishBody(),
         };
         (body.fishSizeBig, body.fishSizeXLarge, body.fishSizeJumbo) = (new(0.55f), new(0.65f), new(0.79f));
@@ -39,7 +39,7 @@ internal static class CreatureBodies
             CreatureLook.Jewelled => new CrabBodySparkle(Sparkle()),
             CreatureLook.Racing => new CrabBodyTrail(new(Particle)),
             CreatureLook.Banded => new CrabBodyBlinking(new(Flash)),
-            CreatureLook.Ember => new CrabBodyFlaming(new(Particle)),
+            CreatureLook.Ember => new CrabBodyFlaming(new(Flame)),
             _ => new CrabBody(),
         };
         (body.fishSizeXLarge, body.fishSizeJumbo) = (new(0.43f), new(0.51f));
@@ -53,7 +53,7 @@ internal static class CreatureBodies
         CreatureLook.Jewelled => new ShrimpBodySparkle(Sparkle()),
         CreatureLook.Racing => new ShrimpBodyTrail(new(Particle)),
         CreatureLook.Banded => new ShrimpBodyBlinking(new(Flash)),
-        CreatureLook.Ember => new ShrimpBodyFlaming(new(Particle)),
+        CreatureLook.Ember => new ShrimpBodyFlaming(new(Flame)),
         _ => new ShrimpBody(),
     };
 
@@ -62,6 +62,8 @@ internal static class CreatureBodies
     private static SparkleStyle Sparkle() => new(entry => CreatureHue.Of(entry).Rim, entry => CreatureHue.Of(entry).Specular, Particle);
 
     private static SKColorF Particle(ColorEntry entry) => CreatureHue.Of(entry).Particle;
+
+    private static SKColorF Flame(ColorEntry entry) => CreatureHue.Of(entry).Flame;
 
     private static SKColorF Flash(ColorEntry entry) => CreatureHue.Of(entry).Flash;
 }

@@ -85,7 +85,7 @@ internal sealed class ShrimpAnatomy : Anatomy
     {
         // On the move the water sweeps the long antennae back along the body.
         float drift = (pose.Time * 2.4f) + side;
-        var trail = new Sway(Curl: 0.25f + (side * pose.Bend * -1.2f), Wave: 0.42f, drift, Lag: 6, Hook: 2.05f + (0.3f * pose.Effort));
+        var trail = new Sway(Curl: 0.25f - (0.4f * side * pose.Bend), Wave: 0.42f, drift, Lag: 6, Hook: 2.05f + (0.3f * pose.Effort));
         figure.Add(Antenna, new Spine(Joint(half, 16, 46, 2.5f), 420, trail));
         for (int i = 0; i < 2; i++)
         {

@@ -5,7 +5,7 @@ namespace Pondpaw.App.Art;
 /// <summary>A piece of jewellery: cut stones set in precious metal, and long veils strung with pearls.</summary>
 internal sealed class JewelledFinish(Coat coat) : Finish(coat)
 {
-    private const float StoneSize = 25;
+    private const float StoneSize = 29;
 
     private readonly Vector3 metal = Rgb(coat.Rim);
     private readonly Vector3 glint = Rgb(coat.Specular);
@@ -19,7 +19,7 @@ internal sealed class JewelledFinish(Coat coat) : Finish(coat)
         bool smooth = limb || (texel.Tissue == Tissue.Scales && flat.Y < 8);
         (Vector3 color, float setting) = smooth ? (Enamel(texel), limb ? Math.Abs(texel.Along - 0.72f) * 20 : Math.Abs(flat.Y - 6) / 3) : Stone(texel, flat);
         setting = Math.Min(setting, texel.Edge - (limb ? 0.6f : 2.8f));
-        return Mix(color, Metal(texel), texel.Within(setting, 1));
+        return Mix(color, Metal(texel), texel.Within(setting, 0.85f));
     }
 
     protected override Vector4 Fin(in Texel texel)
@@ -46,9 +46,9 @@ internal sealed class JewelledFinish(Coat coat) : Finish(coat)
         Vector2 lattice = new Vector2(flat.X + (0.72f * flat.Y), (0.72f * flat.Y) - flat.X) / (StoneSize * 1.2f);
         Vector2 index = Vector2.Round(lattice), offset = lattice - index;
         float outward = Math.Max(Math.Abs(offset.X), Math.Abs(offset.Y)), chance = Hash((int)index.X, (int)index.Y);
-        float facet = outward < 0.22f ? 0.22f : Math.Abs(offset.X) > Math.Abs(offset.Y) ? (offset.X < 0 ? 0.5f : -0.55f) : (offset.Y < 0 ? 0.05f : -0.25f);
+        float facet = outward < 0.22f ? 0.1f : Math.Abs(offset.X) > Math.Abs(offset.Y) ? (offset.X < 0 ? 0.5f : -0.8f) : (offset.Y < 0 ? 0 : -0.4f);
         float fire = facet + (0.5f * (chance - 0.5f)) + (0.3f * Gloss(texel.Normal, 0.2f));
-        Vector3 color = fire > 0 ? Mix(Main, glint, 0.8f * fire) : Mix(Main, Deep, -fire);
+        Vector3 color = fire > 0 ? Mix(Main, glint, 0.8f * fire) : Mix(Main, Deep, Math.Min(1, -fire));
         return (Mix(Lit(color, texel.Normal), color, 0.35f), (0.5f - outward) * StoneSize);
     }
 }
