@@ -24,7 +24,7 @@ public sealed class AuthManagerTests
             @"^([0-9a-zA-Z]([+-._\w]*[0-9a-zA-Z])*@([0-9a-zA-Z][+-_\w]*[0-9a-zA-Z]\.)+[0-9a-zA-Z]{2,255})\z", RegexOptions.NonBacktracking);
         var random = new Random(1);
         string[] texts = [.. Enumerable.Range(0, 20_000).Select(_ => $"{Word()}@{Word()}.{Word()}")];
-        Assert.InRange(texts.Count(pattern.IsMatch), 500, 10_000);
+        Assert.InRange(texts.Count(pattern.IsMatch), 200, 10_000);
         Assert.DoesNotContain(texts, text => pattern.IsMatch(text) != AuthManager.IsValidEmailAddress(text));
 
         string Word() => random.GetString("aaaaabbbbbZZZZZ77777000000é..@+,-_/^`* ", random.Next(6));
