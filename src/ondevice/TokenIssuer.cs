@@ -17,7 +17,10 @@ internal enum TokenKind
     Id,
 }
 
-/// <summary>Issues signed tokens and checks them. The key never leaves memory, so no token outlives the run. Safe from any thread.</summary>
+/// <summary>
+/// Issues signed tokens and checks them. The key never leaves memory, so no token outlives the run. Safe from any
+/// thread.
+/// </summary>
 internal sealed class TokenIssuer(TimeProvider clock)
 {
     public const int LifetimeSeconds = 3600;

@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Text;
 using System.Text.Json;
 using Pondpaw.App.Services;
+using Pondpaw.OnDevice;
 
 namespace Pondpaw.Tests.OnDevice;
 
@@ -82,13 +83,21 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void TheMailsLinkLeadsToItWhateverTheFolderIsCalled()
+    {
+        var mail = new ResetMail(new(run.Host.Files.PathOf("Zoë's 100%20 #1?")));
+        Assert.Contains("one-time", File.ReadAllText(new Uri(mail.Write(new() { UserId = "1" }, "one-time")).LocalPath));
+    }
+
+    [Fact]
     public void HashesAreSaltedAndSlow()
     {
         run.SignUpOwner();
         run.SignUpOwner("bo@cats.example");
         run.Restart();
         using var accounts = JsonDocument.Parse(run.Host.Files.Read("accounts.json"));
-        byte[][] hashes = [.. accounts.RootElement.GetProperty("Accounts").EnumerateArray().Select(account => account.GetProperty("PasswordHash").GetBytesFromBase64())];
+        byte[][] hashes = [.. accounts.RootElement.GetProperty("Accounts").EnumerateArray()
+            .Select(account => account.GetProperty("PasswordHash").GetBytesFromBase64())];
 
         // A version byte, then the function (2 is HMAC-SHA512) and the number of rounds.
         Assert.Equal(2, BinaryPrimitives.ReadInt32BigEndian(hashes[0].AsSpan(1)));

@@ -20,7 +20,9 @@ public sealed class PushInboxTests : IDisposable
         Drop("early.json", """{"from":"early","opened":true,"data":{"title":"Hi"}}""");
         Subscribe();
         Assert.True(delivered.TryTake(out var early));
-        Assert.Equal(("early", true, "Hi", Thread.CurrentThread), (early.Message.From, early.Message.NotificationOpened, early.Message.Data["title"], early.Thread));
+        Assert.Equal(
+            ("early", true, "Hi", Thread.CurrentThread),
+            (early.Message.From, early.Message.NotificationOpened, early.Message.Data["title"], early.Thread));
 
         Drop("late.json", """{"from":"late","data":{}}""");
         Assert.True(delivered.TryTake(out var late, TimeSpan.FromSeconds(30)));
@@ -35,7 +37,11 @@ public sealed class PushInboxTests : IDisposable
     [Fact]
     public void AMalformedFileIsSetAsideAndTheNextOneStillArrives()
     {
-        string[] malformed = ["", "{\"from\":", "[]", """{"opened":"yes","data":{}}""", """{"data":{"title":{}}}""", $$"""{"data":{},"from":"{{new string('x', 1 << 20)}}"}"""];
+        string[] malformed =
+        [
+            "", "{\"from\":", "[]", """{"opened":"yes","data":{}}""", """{"data":{"title":{}}}""",
+            $$"""{"data":{},"from":"{{new string('x', 1 << 20)}}"}""",
+        ];
         foreach ((int index, string content) in malformed.Index())
             Drop($"{index}.json", content);
         Drop("good.json", """{"from":"good","data":{}}""");
@@ -57,7 +63,8 @@ public sealed class PushInboxTests : IDisposable
         Assert.Single(run.Log, line => line.Contains("could not take a push message"));
     }
 
-    private void Drop(string name, string content) => run.Host.Files.Write(Path.Combine(PushInbox.Folder, name), Encoding.UTF8.GetBytes(content));
+    private void Drop(string name, string content) =>
+        run.Host.Files.Write(Path.Combine(PushInbox.Folder, name), Encoding.UTF8.GetBytes(content));
 
     private void Subscribe() =>
         run.World.Services.Get<IPushMessaging>().Subscribe((_, _) => { }, (_, message) => delivered.Add((message, Thread.CurrentThread)));

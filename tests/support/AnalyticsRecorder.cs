@@ -9,10 +9,13 @@ public sealed record LoggedEvent(string Name, IReadOnlyList<AnalyticsParameter> 
     public string? this[string name] => TextOf(Parameters.FirstOrDefault(parameter => parameter.Name == name));
 
     /// <summary>Such as "sign_in(method=email)", for comparing whole events.</summary>
-    public override string ToString() =>
-        $"{Name}({string.Join(", ", Parameters.Select(parameter => TextOf(parameter) is { } text ? $"{parameter.Name}={text}" : parameter.Name))})";
+    public override string ToString() => $"{Name}({string.Join(", ", Parameters.Select(Describe))})";
 
-    private static string? TextOf(AnalyticsParameter parameter) => parameter.Text ?? parameter.Number?.ToString(CultureInfo.InvariantCulture);
+    private static string Describe(AnalyticsParameter parameter) =>
+        TextOf(parameter) is { } text ? $"{parameter.Name}={text}" : parameter.Name;
+
+    private static string? TextOf(AnalyticsParameter parameter) =>
+        parameter.Text ?? parameter.Number?.ToString(CultureInfo.InvariantCulture);
 }
 
 /// <summary>Notes everything on its way to the analytics service.</summary>

@@ -23,17 +23,20 @@ internal sealed class AuthFaults(IAuthService service, MainThread mainThread) : 
 
     public Signal StateChanged => service.StateChanged;
 
-    public void SignInAnonymously(Action<AuthResult> onEnded) => Run(AuthStep.GuestSignIn, onEnded, () => service.SignInAnonymously(onEnded));
+    public void SignInAnonymously(Action<AuthResult> onEnded) =>
+        Run(AuthStep.GuestSignIn, onEnded, () => service.SignInAnonymously(onEnded));
 
     public void CreateUser(EmailCredential credential, Action<AuthResult> onEnded) =>
         Run(AuthStep.CreateUser, onEnded, () => service.CreateUser(credential, onEnded));
 
-    public void SignIn(EmailCredential credential, Action<AuthResult> onEnded) => Run(AuthStep.SignIn, onEnded, () => service.SignIn(credential, onEnded));
+    public void SignIn(EmailCredential credential, Action<AuthResult> onEnded) =>
+        Run(AuthStep.SignIn, onEnded, () => service.SignIn(credential, onEnded));
 
     public void SignInWithProvider(string providerId, IReadOnlyList<string> scopes, Action<AuthResult> onEnded) =>
         Run(AuthStep.ProviderSignIn, onEnded, () => service.SignInWithProvider(providerId, scopes, onEnded));
 
-    public void Link(EmailCredential credential, Action<AuthResult> onEnded) => Run(AuthStep.Link, onEnded, () => service.Link(credential, onEnded));
+    public void Link(EmailCredential credential, Action<AuthResult> onEnded) =>
+        Run(AuthStep.Link, onEnded, () => service.Link(credential, onEnded));
 
     public void UpdateDisplayName(string displayName, Action<AuthResult> onEnded) =>
         Run(AuthStep.UpdateDisplayName, onEnded, () => service.UpdateDisplayName(displayName, onEnded));

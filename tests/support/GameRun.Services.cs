@@ -56,7 +56,10 @@ public sealed partial class GameRun
         File.ReadLines(new Uri(Host.OpenedUrls.Last(url => url.StartsWith("file:", StringComparison.Ordinal))).LocalPath)
             .Single(line => line.StartsWith(' ')).Trim();
 
-    /// <summary>Ends the next such operation of the authentication service with <paramref name="result"/>, or with an error without a code.</summary>
+    /// <summary>
+    /// Ends the next such operation of the authentication service with <paramref name="result"/>, or with an error
+    /// without a code.
+    /// </summary>
     public void FailOnce(AuthStep step, AuthResult? result = null) =>
         authFaults.Scripted[step] = result ?? AuthResult.Failed(null, "The service is out of order.");
 
@@ -90,7 +93,8 @@ public sealed partial class GameRun
         return raised[0];
     }
 
-    private static RegStruct Succeeded(RegStruct outcome) => outcome.Success ? outcome : throw new DriverException($"Signing in failed: {outcome.Remark}");
+    private static RegStruct Succeeded(RegStruct outcome) =>
+        outcome.Success ? outcome : throw new DriverException($"Signing in failed: {outcome.Remark}");
 
     private void WatchServices()
     {

@@ -21,8 +21,8 @@ internal sealed class AnalyticsJournal(DataFolder files, TimeProvider clock) : I
 
     private static readonly TimeSpan ClosingLimit = TimeSpan.FromSeconds(5);
 
-    private readonly Channel<Entry> waiting =
-        Channel.CreateBounded<Entry>(new BoundedChannelOptions(MostWaiting) { FullMode = BoundedChannelFullMode.DropWrite, SingleReader = true });
+    private readonly Channel<Entry> waiting = Channel.CreateBounded<Entry>(
+        new BoundedChannelOptions(MostWaiting) { FullMode = BoundedChannelFullMode.DropWrite, SingleReader = true });
 
     private Task? writer;
     private bool isFailing;
@@ -30,7 +30,8 @@ internal sealed class AnalyticsJournal(DataFolder files, TimeProvider clock) : I
     /// <summary>What was logged before is written now, and never if this is not called.</summary>
     public void EnableCollection() => writer ??= Task.Run(WriteAllAsync);
 
-    public void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters) => waiting.Writer.TryWrite(new(clock.GetUtcNow(), name, parameters, null));
+    public void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters) =>
+        waiting.Writer.TryWrite(new(clock.GetUtcNow(), name, parameters, null));
 
     public void SetUserProperty(string name, string value) => waiting.Writer.TryWrite(new(clock.GetUtcNow(), name, null, value));
 

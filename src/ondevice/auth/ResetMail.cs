@@ -27,7 +27,10 @@ internal sealed class ResetMail(DataFolder files)
             If you did not ask for this, do nothing: your old password still works.
 
             """));
-        return new UriBuilder(Uri.UriSchemeFile, "") { Path = files.PathOf(NameOf(account)).Replace("%", "%25", StringComparison.Ordinal) }.Uri.AbsoluteUri;
+
+        // The builder escapes every sign in a folder's name but the one that it takes for an escape itself.
+        string path = files.PathOf(NameOf(account)).Replace("%", "%25", StringComparison.Ordinal);
+        return new UriBuilder(Uri.UriSchemeFile, "") { Path = path }.Uri.AbsoluteUri;
     }
 
     public void Remove(Account account) => files.Delete(NameOf(account));

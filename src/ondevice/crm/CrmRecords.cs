@@ -22,7 +22,8 @@ internal sealed class CrmRecords(DataFolder files)
     public CrmAnswer ServePets(string userId, CrmDataRequest request) => Serve(userId, request, owner => request.Header?.ApiCommand switch
     {
         CrmCommand.Create => CreatePets(owner, request.Pets),
-        CrmCommand.Read => CrmAnswer.Ok(new CRMCatRead.ResponseStruct { pets = [.. request.Pets.Select(owner.Find).OfType<Pet>()], returnCode = Done }),
+        CrmCommand.Read => CrmAnswer.Ok(
+            new CRMCatRead.ResponseStruct { pets = [.. request.Pets.Select(owner.Find).OfType<Pet>()], returnCode = Done }),
         CrmCommand.Update => UpdatePets(owner, request.Pets),
         _ => HttpStatusCode.BadRequest,
     });
@@ -51,7 +52,8 @@ internal sealed class CrmRecords(DataFolder files)
     {
         Pet[] pets = [.. sent.Select(pet => Apply(pet, new() { petID = NewId(), petType = pet.PetType }))];
         owner.Pets.AddRange(pets);
-        return CrmAnswer.Ok(new CRMCatsCreate.ResponseStruct { pets = [.. pets.Select(pet => new PetIdStruct { petID = pet.petID })], returnCode = Done });
+        PetIdStruct[] ids = [.. pets.Select(pet => new PetIdStruct { petID = pet.petID })];
+        return CrmAnswer.Ok(new CRMCatsCreate.ResponseStruct { pets = ids, returnCode = Done });
     }
 
     private static CrmAnswer UpdatePets(Owner owner, CrmDataRequest.Pet[] sent)

@@ -7,7 +7,10 @@ using Pondpaw.App.Services;
 
 namespace Pondpaw.OnDevice;
 
-/// <summary>The CRM and its identity provider inside the process. It takes the same requests as the hosted ones and checks their tokens.</summary>
+/// <summary>
+/// The CRM and its identity provider inside the process. It takes the same requests as the hosted ones and checks
+/// their tokens.
+/// </summary>
 internal sealed class OnDeviceCrm(DataFolder files, TokenIssuer tokens) : HttpMessageHandler
 {
     /// <summary>The HTTP client routes by this name and never looks it up. No real host can have it.</summary>

@@ -7,7 +7,8 @@ internal sealed class LinkOnlyStore(StoreSettings settings) : IStore
 {
     public string? PageLink(string identifier) => settings.PageLink(identifier);
 
-    public Task<(ReviewError Error, string? ReviewInfo)> RequestReviewFlowAsync() => Task.FromResult((ReviewError.StoreNotFound, (string?)null));
+    public Task<(ReviewError Error, string? ReviewInfo)> RequestReviewFlowAsync() =>
+        Task.FromResult((ReviewError.StoreNotFound, (string?)null));
 
     public Task<ReviewError> LaunchReviewFlowAsync(string reviewInfo) => Task.FromResult(ReviewError.StoreNotFound);
 }

@@ -74,5 +74,6 @@ public sealed class EventParameterTests : IDisposable
         }));
     }
 
-    private sealed record Change(string SettingName, string PreviousValue, string NewValue, bool PreviousLocked, bool NewLocked) : ISettingChange;
+    private sealed record Change(string SettingName, string PreviousValue, string NewValue, bool PreviousLocked, bool NewLocked)
+        : ISettingChange;
 }

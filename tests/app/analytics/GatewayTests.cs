@@ -36,7 +36,8 @@ public sealed class GatewayTests : IDisposable
     [InlineData(true)]
     public void AfterAFailedCheckNothingComesUpAndASignInSaysSo(bool throws)
     {
-        run.World.Services.Provide<IDependencyCheck>(new Check(throws ? Task.FromException<bool>(new IOException()) : Task.FromResult(false)));
+        run.World.Services.Provide<IDependencyCheck>(
+            new Check(throws ? Task.FromException<bool>(new IOException()) : Task.FromResult(false)));
         AuthManager.Instance.Create();
         TrackingManager.Instance.Create();
         run.Step(5);

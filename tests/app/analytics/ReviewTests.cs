@@ -53,7 +53,8 @@ public sealed class ReviewTests
 
         public string? PageLink(string identifier) => null;
 
-        public Task<(ReviewError Error, string? ReviewInfo)> RequestReviewFlowAsync() => Task.FromResult((ReviewError.NoError, (string?)$"flow {++requests}"));
+        public Task<(ReviewError Error, string? ReviewInfo)> RequestReviewFlowAsync() =>
+            Task.FromResult((ReviewError.NoError, (string?)$"flow {++requests}"));
 
         public Task<ReviewError> LaunchReviewFlowAsync(string reviewInfo)
         {

@@ -12,7 +12,8 @@ internal static class EventParameters
     private static readonly string[] Counters =
         ["rounds_completed", "tap_hits", "tap_misses", "points_game_total", "time_elapsed", "points_round_total"];
 
-    private static readonly string[] RoundHead = ["round_number", "fish_color", "fish_speed", "fish_movement", "fish_size", "num_fish_available"];
+    private static readonly string[] RoundHead =
+        ["round_number", "fish_color", "fish_speed", "fish_movement", "fish_size", "num_fish_available"];
     private static readonly string[] RoundTail = ["fish_style", "pond_style", "fish_type", "cat_call", "round_type"];
 
     // A position without a name is carried by the callers but not sent.
@@ -73,7 +74,9 @@ internal static class EventParameters
     // Stops at the end of the shorter list, so an event with too few values sends those that it has.
     private static AnalyticsParameter[] ByPosition(string eventType, IEnumerable<object?> values) =>
     [
-        .. Names.GetValueOrDefault(eventType, []).Zip(values).Where(pair => pair.First is not null).Select(pair => Typed(pair.First!, pair.Second)),
+        .. Names.GetValueOrDefault(eventType, []).Zip(values)
+            .Where(pair => pair.First is not null)
+            .Select(pair => Typed(pair.First!, pair.Second)),
     ];
 
     private static AnalyticsParameter Typed(string name, object? value) =>

@@ -26,5 +26,6 @@ internal static class EmailAddress
         && part.All(letter => char.IsBetween(letter, '+', lastSign) || IsWordCharacter(letter));
 
     private static bool IsWordCharacter(char letter) =>
-        char.IsLetterOrDigit(letter) || char.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.ConnectorPunctuation;
+        char.IsLetterOrDigit(letter)
+        || char.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.ConnectorPunctuation;
 }

@@ -46,7 +46,10 @@ public sealed partial class CRMDatabase : Singleton<CRMDatabase>
     /// <summary>Calls back with new records that only carry the pets' ids, in the order of the answer.</summary>
     /// <param name="skipAuthentication">True goes on with the tokens of the call before.</param>
     public void CreateCats(IReadOnlyList<Cat> cats, Action<string, List<Cat>?> callback, bool skipAuthentication = false) => Enqueue(
-        callback, (CRM_FAILED_AUTH_TOKEN, null), answer => Node.Attach<CRMCat>().CreateCats(cats, authentication, answer), skipAuthentication);
+        callback,
+        (CRM_FAILED_AUTH_TOKEN, null),
+        answer => Node.Attach<CRMCat>().CreateCats(cats, authentication, answer),
+        skipAuthentication);
 
     /// <summary>Calls back with a new record that carries the pet's name and id.</summary>
     public void ReadCat(Cat cat, Action<string, Cat?> callback) =>
@@ -73,7 +76,11 @@ public sealed partial class CRMDatabase : Singleton<CRMDatabase>
         StartNextCall();
     }
 
-    private void Enqueue<T>(Action<string, T?> callback, (string Status, T? Value) chainFailed, Action<Action<string, T?>> request, bool skipAuthentication = false)
+    private void Enqueue<T>(
+        Action<string, T?> callback,
+        (string Status, T? Value) chainFailed,
+        Action<Action<string, T?>> request,
+        bool skipAuthentication = false)
         where T : class
     {
         calls.Enqueue(skipAuthentication ? () => request(Answer) : () => authentication.Authenticate(OnChainEnded));

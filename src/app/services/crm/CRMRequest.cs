@@ -29,7 +29,8 @@ public abstract class CRMRequest : Component
     }
 
     /// <summary>Reads the response as a record. An empty body is a record without members; one that is not JSON is a failure.</summary>
-    protected void Post<TAnswer>(string url, object body, CRMAuthentication authentication, Action<TAnswer> onAnswered, Action<string> onFailed)
+    protected void Post<TAnswer>(
+        string url, object body, CRMAuthentication authentication, Action<TAnswer> onAnswered, Action<string> onFailed)
         where TAnswer : class, new()
     {
         Post(url, body, authentication, Read, onFailed);

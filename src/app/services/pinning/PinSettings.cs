@@ -11,7 +11,8 @@ public sealed class PinSettings(Settings settings)
 
     public (string Stage, string Prod) Assets { get; } = (Key(settings, "AssetsStage"), Key(settings, "AssetsProd"));
 
-    public (string Main, string Alternate) IdentityProvider { get; } = (Key(settings, "IdentityProvider"), Key(settings, "IdentityProviderAlt"));
+    public (string Main, string Alternate) IdentityProvider { get; } =
+        (Key(settings, "IdentityProvider"), Key(settings, "IdentityProviderAlt"));
 
     private static string Key(Settings settings, string name)
     {

@@ -22,7 +22,9 @@ public sealed class AttemptTests : IDisposable
         Assert.Equal(("Guest", null, "guest"), Who(OnlyOutcome(Auth.SignInAnonymous)));
         Assert.True(Auth.IsUserSignedUp());
         Assert.Equal(("Ada L", Email, "email"), Who(OnlyOutcome(() => Auth.SignUpEmail("Ada L", Email, Password, fromAnon: true))));
-        Assert.Equal(("Bo", "bo@cats.example", "email"), Who(OnlyOutcome(() => Auth.SignUpEmail("Bo", "bo@cats.example", Password, fromAnon: false))));
+        Assert.Equal(
+            ("Bo", "bo@cats.example", "email"),
+            Who(OnlyOutcome(() => Auth.SignUpEmail("Bo", "bo@cats.example", Password, fromAnon: false))));
         Assert.Equal(("Ada L", Email, "email"), Who(OnlyOutcome(() => Auth.SignInEmail(null, " ADA@cats.example ", Password))));
         Assert.Equal("Bo", OnlyOutcome(() => Auth.SignInEmail(null, "bo@cats.example", Password)).DisplayName);
 
@@ -36,7 +38,9 @@ public sealed class AttemptTests : IDisposable
     {
         run.SignUpOwner();
         Assert.Equal("Email already in use", Refusal(() => Auth.SignUpEmail("A", Email.ToUpperInvariant(), Password, false)));
-        Assert.Equal("Passwords must be a min length of 6 characters", Refusal(() => Auth.SignUpEmail("A", "bo@cats.example", "12345", false)));
+        Assert.Equal(
+            "Passwords must be a min length of 6 characters",
+            Refusal(() => Auth.SignUpEmail("A", "bo@cats.example", "12345", false)));
         Assert.Equal("Incorrect email or password", Refusal(() => Auth.SignUpEmail("A", "bo@cats", Password, false)));
         Assert.Equal("Incorrect email or password", Refusal(() => Auth.SignInEmail(null, Email, "wrong password")));
         Assert.Equal("Incorrect email or password", Refusal(() => Auth.SignInEmail(null, "nobody@cats.example", Password)));
@@ -57,8 +61,10 @@ public sealed class AttemptTests : IDisposable
             (AuthStep.SignIn, AuthResult.Failed(AuthErrorCode.InvalidSender, ""), SignIn, "InvalidSender"),
             (AuthStep.SignIn, plain, SignIn, "Signing in encountered an error: Out of order."),
             (AuthStep.SignIn, AuthResult.Cancelled, SignIn, "Signing in was canceled."),
-            (AuthStep.CreateUser, AuthResult.Cancelled, () => Auth.SignUpEmail("A", Email, Password, false), "Creating the account was canceled."),
-            (AuthStep.Link, plain, () => Auth.SignUpEmail("A", Email, Password, true), "Creating the account encountered an error: Out of order."),
+            (AuthStep.CreateUser, AuthResult.Cancelled, () => Auth.SignUpEmail("A", Email, Password, false),
+                "Creating the account was canceled."),
+            (AuthStep.Link, plain, () => Auth.SignUpEmail("A", Email, Password, true),
+                "Creating the account encountered an error: Out of order."),
             (AuthStep.GuestSignIn, tooMany, Auth.SignInAnonymous, "TooManyRequests"),
             (AuthStep.ProviderSignIn, AuthResult.Cancelled, Auth.SignUpApple, "Signing in with Apple was canceled."),
         ];

@@ -44,7 +44,8 @@ public sealed class AuthManagerTests
     [InlineData("apple", "password", "apple.com")]
     [InlineData("google", "google.com")]
     [InlineData("facebook", "facebook.com")]
-    public void TheLastProviderNamesTheAccount(string expected, params string[] providers) => Assert.Equal(expected, AuthManager.GetProviderId(providers));
+    public void TheLastProviderNamesTheAccount(string expected, params string[] providers) =>
+        Assert.Equal(expected, AuthManager.GetProviderId(providers));
 
     [Fact]
     public void ASignInThatTheInstallationHasNoRecordOfIsEndedSilently()

@@ -15,7 +15,8 @@ internal static class CrmCalls
         return Assert.Single(answers);
     }
 
-    public static (string Status, string? Id) CreatePerson(this GameRun run, User user) => run.Crm<string>((crm, then) => crm.CreatePerson(user, then));
+    public static (string Status, string? Id) CreatePerson(this GameRun run, User user) =>
+        run.Crm<string>((crm, then) => crm.CreatePerson(user, then));
 
     public static (string Status, string? Id) ReadPerson(this GameRun run) => run.Crm<string>((crm, then) => crm.ReadPerson(then));
 
@@ -24,7 +25,9 @@ internal static class CrmCalls
     public static (string Status, List<Cat>? Cats) CreateCats(this GameRun run, Cat[] cats, bool skipAuthentication = false) =>
         run.Crm<List<Cat>>((crm, then) => crm.CreateCats(cats, then, skipAuthentication));
 
-    public static (string Status, Cat? Cat) ReadCat(this GameRun run, string? id) => run.Crm<Cat>((crm, then) => crm.ReadCat(new() { crmId = id }, then));
+    public static (string Status, Cat? Cat) ReadCat(this GameRun run, string? id) =>
+        run.Crm<Cat>((crm, then) => crm.ReadCat(new() { crmId = id }, then));
 
-    public static string EditCat(this GameRun run, Cat cat, bool changeName) => run.Crm<Cat>((crm, then) => crm.EditCat(cat, null, then, changeName)).Status;
+    public static string EditCat(this GameRun run, Cat cat, bool changeName) =>
+        run.Crm<Cat>((crm, then) => crm.EditCat(cat, null, then, changeName)).Status;
 }

@@ -40,18 +40,24 @@ public sealed class CrmClientTests : IDisposable
 
         Assert.Equal([Token, Login, Person], Paths);
         Assert.Equal(
-            $"client_id=client-Stage&source=http%253A%252F%252F127.0.0.1%253A{crm.Port}%252F.default&client_secret=secret~Stage&grant_type=client_credentials",
+            $"client_id=client-Stage&source=http%253A%252F%252F127.0.0.1%253A{crm.Port}%252F.default"
+            + "&client_secret=secret~Stage&grant_type=client_credentials",
             crm.Requests[0].Body);
         Assert.Equal("application/x-www-form-urlencoded", Header(crm.Requests[0], "Content-Type"));
         Assert.Equal("""{"access_token":"access-1"}""", crm.Requests[1].Body);
-        Assert.All(crm.Requests.Skip(1), request => Assert.Equal(("application/json", "application/json"), (Header(request, "Content-Type"), Header(request, "Accept"))));
+        Assert.All(
+            crm.Requests.Skip(1),
+            request => Assert.Equal(("application/json", "application/json"),
+                (Header(request, "Content-Type"), Header(request, "Accept"))));
         AssertSent("ApiHeader", "create", """
-            "Person":{"EmailAddress":"zoe@cats.example","FirstName":"Zo","LastName":"Ann O'Neil-Day","Address":{"PostalCode":"-"}},"OptIn":true
+            "Person":{"EmailAddress":"zoe@cats.example","FirstName":"Zo","LastName":"Ann O'Neil-Day",
+            "Address":{"PostalCode":"-"}},"OptIn":true
             """);
 
         string log = string.Join('\n', run.Log);
         Assert.Contains("STEP 3 : Getting User Auth  Token", log);
-        string[] secrets = ["access-1", "service-1", "secret~", "key+", "client-Stage", CRMDatabase.Instance.authentication.talvexToken.idToken!];
+        string[] secrets =
+            ["access-1", "service-1", "secret~", "key+", "client-Stage", CRMDatabase.Instance.authentication.talvexToken.idToken!];
         Assert.All(secrets, secret => Assert.DoesNotContain(secret, log));
     }
 
@@ -79,7 +85,8 @@ public sealed class CrmClientTests : IDisposable
         Cat boy = new() { Name = "null", Gender = "Boy", crmBirthday = "20200301", crmAdoptedWhen = "19010101" };
         Assert.Equal("p1", run.CreateCat(boy).Cat!.crmId);
 
-        (string status, List<Cat>? created) = run.CreateCats([boy, new() { Name = "Mia", crmAdoptedWhen = "20210704" }], skipAuthentication: true);
+        (string status, List<Cat>? created) =
+            run.CreateCats([boy, new() { Name = "Mia", crmAdoptedWhen = "20210704" }], skipAuthentication: true);
         Assert.Equal("success", status);
         Assert.Equal(["p1", "22"], created!.Select(cat => cat.crmId));
         Assert.Equal([Token, Login, Pet, Pet], Paths);
@@ -101,9 +108,12 @@ public sealed class CrmClientTests : IDisposable
         Assert.True(run.ReadCat("p1") is ("success", { Name: "Tom", crmId: "p1" }));
         AssertSent("ApiHeader", "read", """ "Pets":[{"petID":"p1"}] """);
 
-        Cat cat = new() { crmId = "p1", Name = "null", Gender = "Boy", BirthYear = "2019", BirthMonth = "March", crmAdoptedWhen = "19010101" };
+        Cat cat =
+            new() { crmId = "p1", Name = "null", Gender = "Boy", BirthYear = "2019", BirthMonth = "March", crmAdoptedWhen = "19010101" };
         Assert.Equal("success", run.EditCat(cat, changeName: true));
-        AssertSent("ApiHeader", "update", """ "Pets":[{"PetID":"p1","Name":"null","Gender":"male","BirthDate":"20190301","AdoptionDate":"19010101"}] """);
+        AssertSent("ApiHeader", "update", """
+            "Pets":[{"PetID":"p1","Name":"null","Gender":"male","BirthDate":"20190301","AdoptionDate":"19010101"}]
+            """);
 
         cat.crmAdoptedWhen = "";
         foreach ((string year, string month) in new[] { ("unknown", "May"), ("2020", "Mar") })
@@ -157,7 +167,8 @@ public sealed class CrmClientTests : IDisposable
     [Fact]
     public void APersonWithoutAUsableAddressIsNotSent()
     {
-        foreach ((string? email, string status) in new[] { (null, "No email address."), ("-", "No email address."), ("zoe@cats", "Invalid email address.") })
+        (string?, string)[] cases = [(null, "No email address."), ("-", "No email address."), ("zoe@cats", "Invalid email address.")];
+        foreach ((string? email, string status) in cases)
             Assert.Equal((status, ""), run.CreatePerson(new() { Email = email }));
         Assert.DoesNotContain(Person, Paths);
         Assert.Empty(optIns);

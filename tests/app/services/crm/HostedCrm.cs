@@ -2,6 +2,9 @@ using WireMock;
 using WireMock.RequestBuilders;
 using WireMock.ResponseBuilders;
 using WireMock.Server;
+using WireMock.Settings;
+using WireMock.Types;
+using WireMock.Util;
 using Pondpaw.App.Services;
 
 namespace Pondpaw.Tests.Services;
@@ -11,7 +14,8 @@ internal sealed class HostedCrm : IDisposable
 {
     public const string TokenPath = "/tenant/oauth2/token";
 
-    private readonly WireMockServer server = WireMockServer.Start(new WireMock.Settings.WireMockServerSettings { Urls = ["http://127.0.0.1:0"] });
+    private readonly WireMockServer server =
+        WireMockServer.Start(new WireMockServerSettings { Urls = ["http://127.0.0.1:0"] });
     private readonly List<IRequestMessage> requests = [];
     private readonly Dictionary<string, (int Status, string Body)> answers = new()
     {
@@ -24,7 +28,11 @@ internal sealed class HostedCrm : IDisposable
         lock (requests)
             requests.Add(request);
         (int status, string body) = answers.GetValueOrDefault(request.Path, (200, "{}"));
-        return new ResponseMessage { StatusCode = status, BodyData = new WireMock.Util.BodyData { DetectedBodyType = WireMock.Types.BodyType.String, BodyAsString = body } };
+        return new ResponseMessage
+        {
+            StatusCode = status,
+            BodyData = new BodyData { DetectedBodyType = BodyType.String, BodyAsString = body },
+        };
     }));
 
     public int Port => server.Port;

@@ -38,7 +38,9 @@ public sealed class PinningTests
         using var run = new GameRun();
         Assert.True((await Fetch(run, Certificates['A'], null)).IsNetworkError);
         Assert.True((await Fetch(run, Certificates['A'], new CRMCertificateHandler())).IsNetworkError);
-        Assert.All(new byte[][] { [], [0x30, 0x03, 1, 2, 3] }, bytes => Assert.False(new MSCertificateHandler().ValidateCertificate(bytes)));
+        Assert.All(
+            new byte[][] { [], [0x30, 0x03, 1, 2, 3] },
+            bytes => Assert.False(new MSCertificateHandler().ValidateCertificate(bytes)));
     }
 
     private static X509Certificate2 NewCertificate()
@@ -59,7 +61,8 @@ public sealed class PinningTests
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
         Task served = ServeOnce(listener, presented);
-        HttpResponse response = await run.World.Http.SendAsync(new(HttpMethod.Get, $"https://{listener.LocalEndpoint}/") { CertificateHandler = handler });
+        HttpResponse response = await run.World.Http.SendAsync(
+            new(HttpMethod.Get, $"https://{listener.LocalEndpoint}/") { CertificateHandler = handler });
         await served;
         return response;
     }

@@ -61,7 +61,8 @@ public sealed class EmailAuth : AuthProvider
 
     public void ResetPassword(string email) => Ask(
         (auth, then) => auth.SendPasswordReset(email, then),
-        result => ResetPasswordCallback.Raise(result.IsCompleted ? new() { Success = true } : Failure(Remark(result, "Resetting the password"))));
+        result => ResetPasswordCallback.Raise(
+            result.IsCompleted ? new() { Success = true } : Failure(Remark(result, "Resetting the password"))));
 
     private void AskForUser(Action<IAuthService, Action<AuthResult>> operation, string name, Action<AuthUser> onUser) =>
         AskForAttempt(operation, result =>

@@ -6,12 +6,16 @@ public class CRMCatsCreate : CRMRequest
     // What a cat's profile holds while its adoption day is not known.
     private const string UnknownDate = "19010101";
 
-    public void CreateCats(IReadOnlyList<Cat> cats, CRMAuthentication authentication, Action<string, List<Cat>?> callback) => Post<ResponseStruct>(
-        CRMURI.URICat,
-        new RequestStruct { apiHeader = Header(CrmCommand.Create), Pets = [.. cats.Select(Describe)] },
-        authentication,
-        answer => callback(CRMDatabase.CRM_SUCCESS, answer.pets is [_, ..] ? [.. answer.pets.Select(pet => new Cat { crmId = pet.petID })] : null),
-        _ => callback(CRMDatabase.CRM_FAILED, null));
+    public void CreateCats(IReadOnlyList<Cat> cats, CRMAuthentication authentication, Action<string, List<Cat>?> callback) =>
+        Post<ResponseStruct>(
+            CRMURI.URICat,
+            new RequestStruct { apiHeader = Header(CrmCommand.Create), Pets = [.. cats.Select(Describe)] },
+            authentication,
+            answer => callback(CRMDatabase.CRM_SUCCESS, Created(answer.pets)),
+            _ => callback(CRMDatabase.CRM_FAILED, null));
+
+    private static List<Cat>? Created(PetIdStruct[]? pets) =>
+        pets is null or [] ? null : [.. pets.Select(pet => new Cat { crmId = pet.petID })];
 
     private static PetStruct Describe(Cat cat) => new()
     {
