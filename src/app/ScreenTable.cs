@@ -26,9 +26,9 @@ internal static class ScreenTable
 
         new(AppState.SignUp, () => new(), () => new()),
 
-        new(AppState.Membership, () => new(), () => new()),
+        new(AppState.Membership, MembershipLayout.Build, SceneOf<MembershipScreen>),
 
-        new(AppState.PopPremium, () => new(), () => new()),
+        new(AppState.PopPremium, OfferLayout.Build, SceneOf<MembershipScreen>),
 
         new(AppState.PopUp, DialogLayouts.PopUp, () => new Node().With(new OverlayScene(AppState.PopUp))),
         new(AppState.PopNotification, DialogLayouts.PopNotification, () => new Node().With(new OverlayScene(AppState.PopNotification))),

@@ -39,7 +39,8 @@ public sealed partial class CRMPerson : CRMRequest
         answer => callback(CRMDatabase.CRM_SUCCESS, answer.person?.personProfileAnalyticsId ?? ""),
         _ => callback(CRMDatabase.CRM_FAILED, null));
 
-    private static string? Refusal(string? email)
+    /// <summary>The status with which a creation refuses an address; none for one that it takes.</summary>
+    public static string? Refusal(string? email)
     {
         if (email is null or "" or CRMUtil.Missing)
             return CRMDatabase.CRM_NO_EMAIL;

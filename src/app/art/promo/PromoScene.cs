@@ -1,0 +1,104 @@
+using Pondpaw.App.Gameplay;
+using SkiaSharp;
+
+namespace Pondpaw.App.Art;
+
+/// <summary>Draws a promo script with the game's own water, plants, creatures and splash. Its parent has to clip it.</summary>
+internal sealed class PromoScene(PromoScript script) : Widget
+{
+    /// <summary>Canvas units to one unit of the pond.</summary>
+    private const float Zoom = 96;
+    private const float WaterFadeSeconds = 0.7f;
+    private const float LeapSeconds = 0.45f;
+    private const float SplashSeconds = 1.5f;
+    private const int Sparks = 7;
+
+    // Which obstacle lies where, in fractions of the picture.
+    private static readonly (int Obstacle, Vector2 At, float Scale)[] Plants = [(1, new(0.05f, 0.1f), 0.85f), (2, new(0.94f, 0.9f), 0.95f), (7, new(0.99f, 0.04f), 0.6f)];
+
+    private WaterShader? water;
+    private WaterLook[]? looks;
+
+    public float Time { get; set; }
+
+    private Vector2 Size => new(Bounds.Width, Bounds.Height);
+
+    protected override void Draw(Painter painter)
+    {
+        DrawWater(painter);
+        foreach (PromoSwim swim in script.Swims)
+            DrawCreature(painter, swim, swim.AgeAt(Time, script.Length));
+        DrawPlants(painter);
+        foreach (PromoSwim swim in script.Swims)
+        {
+            if (swim.CaughtAfter is { } caught)
+                DrawCatch(painter, swim, swim.PositionAt(caught, Size), swim.AgeAt(Time, script.Length) - caught);
+        }
+    }
+
+    protected override void OnDestroy() => water?.Dispose();
+
+    private static void EnterPond(SKCanvas canvas, Vector2 origin)
+    {
+        canvas.Save();
+        canvas.Translate(origin);
+        canvas.Scale(Zoom);
+    }
+
+    private static void DrawCatch(Painter painter, PromoSwim swim, Vector2 spot, float since)
+    {
+        if (since is > 0 and < SplashSeconds && EffectArt.Sheet.ForFrame(painter) is { } effects)
+        {
+            EnterPond(painter.Canvas, spot);
+            SplashRenderer.DrawSplash(painter.Canvas, effects, since, painter.Opacity);
+            float flight = since / SplashSeconds;
+            for (int spark = 0; spark < Sparks; spark++)
+                effects[EffectArt.Spark].Draw(painter.Canvas, Inks.Polar(1.35f * Ease.OutQuart(flight), spark * 360f / Sparks), 160 * since, 1.3f * (1 - Ease.InQuad(flight)));
+            painter.Canvas.Restore();
+        }
+
+        PawArt.DrawStrike(painter, swim.PawCoat, spot, swim.PawHeading, since);
+    }
+
+    private void DrawWater(Painter painter)
+    {
+        looks ??= [.. script.Waters.Select(scene => WaterLook.Of(PondFloor.ByColor[scene.PondColor].MaterialFrom(PondArt.FloorMaterials)))];
+        int current = 0;
+        while (current + 1 < looks.Length && Time >= script.Waters[current + 1].Start)
+            current++;
+
+        // Each colour fades in ahead of its scene, so that the loop opens on its own colour.
+        int next = (current + 1) % looks.Length;
+        float end = next == 0 ? script.Length : script.Waters[next].Start;
+        WaterLook look = looks[current].Towards(looks[next], Ease.InOutSine(Ease.Progress(Time, end - WaterFadeSeconds, end)));
+        EnterPond(painter.Canvas, Size / 2);
+        (water ??= new()).Draw(painter.Canvas, Size / Zoom, look, PebbleBed.Sharp.ForFrame(painter), Caustics.Film.ForFrame(painter), World.Current.Time.Now);
+        painter.Canvas.Restore();
+    }
+
+    private void DrawPlants(Painter painter)
+    {
+        double now = World.Current.Time.Now;
+        foreach ((int obstacle, Vector2 at, float scale) in Plants)
+        {
+            EnterPond(painter.Canvas, at * Size);
+            ObstacleArt.All[obstacle].Sheet.ForFrame(painter)?[0].Draw(painter.Canvas, default, 4 * SceneryRenderer.Swing(now, 6, at.X), scale, painter.Opacity);
+            painter.Canvas.Restore();
+        }
+    }
+
+    // A creature that is caught leaps up through the splash and shrinks away. Scaling the canvas spares baking it at each size.
+    private void DrawCreature(Painter painter, PromoSwim swim, float age)
+    {
+        float end = swim.CaughtAfter ?? swim.Seconds, leap = Ease.Progress(age, end, end + LeapSeconds);
+        if (age > end + (swim.CaughtAfter is null ? 0 : LeapSeconds))
+            return;
+
+        float travelled = Math.Min(age, end);
+        painter.Canvas.Save();
+        painter.Canvas.Translate(swim.PositionAt(travelled, Size));
+        painter.Canvas.Scale((1 + (1.6f * leap)) * (1 - Ease.InQuad(leap)));
+        CreatureArt.Draw(painter, swim.Type, swim.Style, swim.Color, default, swim.HeadingAt(travelled, Size) + (70 * leap), swim.Length, age, swim.BendAt(travelled, Size));
+        painter.Canvas.Restore();
+    }
+}

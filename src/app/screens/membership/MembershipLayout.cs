@@ -1,0 +1,6 @@
+namespace Pondpaw.App.Screens;
+
+public static class MembershipLayout
+{
+    public static Widget Build() => new() { Components = { new MembershipView() } };
+}

@@ -1,0 +1,115 @@
+using System.Security.Cryptography;
+using Pondpaw.App.Services;
+
+namespace Pondpaw.App.Screens;
+
+/// <summary>What the membership offer knows about the owner who is joining, and the saves that make a member.</summary>
+public sealed class PopPremiumModel : BaseModel
+{
+    /// <summary>The panel type for a signed-in owner who is neither a guest nor a member.</summary>
+    public const int PANEL_USER_OLD = 1;
+
+    /// <summary>The panel type for an owner who is signed out.</summary>
+    public const int PANEL_USER_NEW = 2;
+    public const int PANEL_USER_GUEST = 3;
+
+    // How an offer ended. A declined one reports its panel type in their place.
+    public const int PREMIUM_STATUS_SIGNUP_EMAIL = 1;
+    public const int PREMIUM_STATUS_SIGNUP_GUEST = 2;
+    public const int PREMIUM_STATUS_SIGNIN = 3;
+
+    public const string REMARK_SUCCESS = "success";
+    public const string REMARK_CANCEL = "cancel";
+    public const string REMARK_NO_THANKS = "nothanks";
+    public const string REMARK_SIGN_IN = "signin";
+
+    public const string SIGNUP_PROCESS_FAIL_SAVING_USER = "Saving user data failed.";
+    public const string SIGNUP_PROCESS_FAIL_SET_PREMIUM = "Failed to set premium.";
+
+    private const string PasswordCharacters = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
+
+    public int panelType;
+    public bool skipIntro;
+    public bool isGuestSignedIn;
+
+    /// <summary>The owner who is joining. <see cref="Save"/> makes it the game's.</summary>
+    public User user = new();
+    public List<Cat> cats = [];
+    public int PremiumUser;
+
+    public string userName = "", userLastName = "", userEmail = "", userPassword = "", userZipCode = "";
+    public bool userOptIn;
+
+    /// <summary>The last failure that was shown.</summary>
+    public string ErrorMessage = "";
+
+    /// <summary>The owner's person id in the CRM.</summary>
+    public string vintrelUuid = "";
+
+    /// <summary>True when the account was made with a password that the owner never saw.</summary>
+    public bool HasGeneratedPassword;
+
+    public static string GeneratePassword(int length) => RandomNumberGenerator.GetString(PasswordCharacters, length);
+
+    public override void Create() => PremiumUser = GameData.Instance.user.Premium;
+
+    public void SetUserData()
+    {
+        user = GameData.Instance.user;
+        (userEmail, userPassword, userZipCode) = (user.Email ?? "", user.Password ?? "", user.ZipCode ?? "");
+        userName = userLastName = user.DisplayName ?? "";
+    }
+
+    public void SetCatData() => cats = GameData.Instance.cats;
+
+    public void TakeIdentity(RegStruct account) =>
+        (user.DisplayName, user.Email, user.LoginProvider) = (account.DisplayName, account.Email, account.LoginProvider);
+
+    /// <summary>Opens the backend account and stores the owner with it.</summary>
+    public void Save(Action<bool> cbSave)
+    {
+        ZBKUser gu = Node.Attach<ZBKUser>();
+        gu.GetUser(stored => cbSave(stored is not null && Store(stored)), userZipCode);
+        gu.Destroy();
+    }
+
+    /// <summary>Sets the backend's premium flag. The owner is a member only once the backend has taken it.</summary>
+    /// <param name="go">The node that the request runs on.</param>
+    public void SavePremium(Node go, Action<bool> cbDataSaved)
+    {
+        User owner = GameData.Instance.user;
+        ZBKUser backend = go.Attach<ZBKUser>();
+        backend.SetUserPremium(owner.userToken, owner.userId, PremiumUser, owner.Email, stored =>
+        {
+            if (stored is not null)
+            {
+                owner.Premium = PremiumUser;
+                GameData.Instance.SaveUser();
+            }
+
+            cbDataSaved(stored is not null);
+        });
+        backend.Destroy();
+    }
+
+    private bool Store(User backendUser)
+    {
+        if (panelType == PANEL_USER_GUEST)
+            ContinueGuestRecord();
+        (user.userToken, user.userId, user.ZipCode) = (backendUser.userToken, backendUser.userId, userZipCode);
+        if (!new LocalData().TrySaveData(user, LocalData.UserRecord))
+            return false;
+
+        GameData.Instance.user = user;
+        return true;
+    }
+
+    // The guest's record holds the games played and the onboarding picks, and the screens under the offer hold the record.
+    private void ContinueGuestRecord()
+    {
+        User guest = GameData.Instance.user;
+        (guest.DisplayName, guest.Email, guest.LoginProvider) = (user.DisplayName, user.Email, user.LoginProvider);
+        (guest.Password, guest.optIn) = (user.Password, user.optIn);
+        user = guest;
+    }
+}

@@ -1,0 +1,33 @@
+using Pondpaw.App.Services;
+
+namespace Pondpaw.App.Screens;
+
+/// <summary>
+/// An e-mail field with the two labels in which a join's failure arrives, often in both at once. It shows the text once,
+/// and blames the field only when the address is at fault.
+/// </summary>
+internal sealed class AddressRow : Column
+{
+    private readonly TextField field;
+    private readonly ErrorLabel accountMessage, chainMessage;
+    private readonly Widget accountLine, chainLine;
+    private readonly Label apology;
+
+    public AddressRow(string caption, TextField field, ErrorLabel accountMessage, ErrorLabel chainMessage)
+    {
+        (this.field, this.accountMessage, this.chainMessage, Spacing) = (field, accountMessage, chainMessage, 3);
+        apology = new ErrorLabel("Joining did not go through. Please try again.");
+        Add(new FormRow(caption, field));
+        accountLine = Add(new Column { Children = { accountMessage } });
+        chainLine = Add(new Column { Children = { apology, chainMessage } });
+        Attach(new EveryFrame(Restyle));
+    }
+
+    private void Restyle()
+    {
+        chainLine.Active = chainMessage.Active;
+        accountLine.Active = accountMessage.Active && !chainMessage.Active;
+        apology.Active = chainMessage.Text is not (CRMDatabase.CRM_INVALID_EMAIL or CRMDatabase.CRM_NO_EMAIL or PopPremiumView.InvalidAddressMessage);
+        field.HasError = accountLine.Active || (chainLine.Active && !apology.Active);
+    }
+}

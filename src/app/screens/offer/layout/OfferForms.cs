@@ -1,0 +1,127 @@
+namespace Pondpaw.App.Screens;
+
+/// <summary>Builds the three cards on which an owner joins.</summary>
+internal static class OfferForms
+{
+    private const string OptInText = "Send me news and promotions";
+
+    private static readonly TextStyle SmallLink = TextStyles.Link with { Size = 16 };
+
+    public static Card Short(PopPremiumView offer)
+    {
+        SignUpMembershipView view = offer.signUpMemberShipView = new();
+        TextField email = AddressField(view.SubscribeNow);
+        var card = new Card(OfferLayout.ClubName)
+        {
+            OnClose = offer.Premium1Close,
+            Components = { view },
+            Content =
+            {
+                Greeting(0, "A name and an e-mail address, and the whole pond is yours."),
+                Names(out view.firstName, out view.lastName),
+                new AddressRow("E-mail", email, view.InvalidText = new(), view.InvalidSubscribeText = new()),
+                (view.subscribeToggle = new CheckBox(OptInText) { Margin = new(Left: 4) }),
+                (view.CTA = new PrimaryButton(OfferLayout.JoinText, view.SubscribeNow)),
+                new Column
+                {
+                    Margin = Insets.Symmetric(0, -8),
+                    Children =
+                    {
+                        (view.WrongText = new() { Margin = new(6, 8, 6, 0) }),
+                        new LinkButton("Choose my own password", offer.ChoosePassword),
+                    },
+                },
+                Legal(offer),
+            },
+        };
+        (view.email, view.TitleText) = (email, card.Title);
+        return card;
+    }
+
+    public static Card Full(PopPremiumView view)
+    {
+        var password = new TextField("Password", Icons.Key) { Kind = TextKind.Password };
+        IconButton eye = password.AddButton("Show password", Icons.Eye, view.togglePassword);
+        password.Attach(new EveryFrame(() => eye.Icon.Sprite = password.Kind == TextKind.Password ? Icons.Eye : Icons.EyeOff));
+        password.Submitted.Add(view.SignUpEmail);
+        (view.ZipCode = new TextField("Zip code")).Submitted.Add(view.SignUpEmail);
+        var card = new Card(OfferLayout.ClubName)
+        {
+            OnBack = view.OpenSignUpPage,
+            Content =
+            {
+                Names(out view.Name, out view.LastName),
+                new FormRow("E-mail", view.Email = AddressField(submit: null), view.InvalidText = new()),
+                new FormRow("Password (6 characters or more)", view.Password = password, view.WrongText = new()),
+                new FormRow("Zip code (optional)", view.ZipCode),
+                new Label("Members get our news and promotions by e-mail.", TextStyles.Caption),
+                (view.CTA = new PrimaryButton(OfferLayout.JoinText, view.SignUpEmail)),
+                Legal(view),
+            },
+        };
+        view.TitleText = card.Title;
+        return card;
+    }
+
+    public static Card Subscription(PopPremiumView view)
+    {
+        TextField email = AddressField(view.SubscribeEmail);
+        view.EmailSubscribe = email;
+        return new(OfferLayout.ClubName)
+        {
+            OnBack = () => view.SetState(OfferPanel.OwnerIntro),
+            OnClose = view.NoThanks,
+            Content =
+            {
+                Greeting(2, "Nearly there! The membership goes with your account."),
+                new AddressRow("Your account's e-mail", email, view.txSubscribeDuplicateEmail = new("This address is in the club already."), view.InvalidSubscribeText = new()),
+                (view.checkImage = new CheckBox(OptInText) { Margin = new(Left: 4) }),
+                new PrimaryButton("JOIN THE CLUB", view.SubscribeEmail),
+                Legal(view),
+            },
+        };
+    }
+
+    private static TextField AddressField(Action? submit)
+    {
+        var field = new TextField("E-mail", Icons.Mail) { Kind = TextKind.Email };
+        if (submit is not null)
+            field.Submitted.Add(submit);
+        return field;
+    }
+
+    private static Row Greeting(int coat, string text) => new()
+    {
+        Spacing = 16,
+        Children = { new Picture(CatArt.Portrait(coat)) { Width = 76 }, new Label(text, TextStyles.Strong) { Grow = 1, Alignment = 0 } },
+    };
+
+    private static Row Names(out InputField first, out InputField last) => new()
+    {
+        Spacing = 12,
+        Children =
+        {
+            new FormRow("First name", first = new TextField("First name") { Kind = TextKind.Name }) { Grow = 1 },
+            new FormRow("Last name", last = new TextField("Last name") { Kind = TextKind.Name }) { Grow = 1 },
+        },
+    };
+
+    private static Column Legal(PopPremiumView view) => new()
+    {
+        Margin = new(Bottom: -18),
+        Children =
+        {
+            new Label("By joining you agree to the following:", TextStyles.Caption) { Margin = new(Bottom: -10) },
+            new Row
+            {
+                Children =
+                {
+                    new LinkButton("Terms", view.OnTerm, SmallLink),
+                    new LinkButton("Privacy", view.OnPrivacy, SmallLink),
+                    new LinkButton("Our ads", view.OnAds, SmallLink),
+                    new LinkButton("User content", view.OnUserGenerated, SmallLink),
+                },
+            },
+        },
+    };
+}
