@@ -10,7 +10,7 @@ public static class CatArt
     private static readonly SKColor Pink = 0xFFF7A3A0;
     private static readonly SKColor Dark = 0xFF1E2530;
 
-    private static readonly Coat[] Coats =
+    internal static readonly Coat[] Coats =
     [
         new(Fur: 0xFFF5A04C, Stripes: 0xFFD9772B, Muzzle: 0xFFFFF0D9, Iris: 0xFF7FC456, Backdrop: 0xFFBFE9EE),
         new(Fur: 0xFF566170, Stripes: 0xFF3D4653, Muzzle: 0xFFE9EDF0, Iris: 0xFFFFCB45, Backdrop: 0xFFFFE3A3),
@@ -95,5 +95,5 @@ public static class CatArt
         canvas.Restore();
     }
 
-    private sealed record Coat(SKColor Fur, SKColor Stripes, SKColor Muzzle, SKColor Iris, SKColor Backdrop);
+    internal sealed record Coat(SKColor Fur, SKColor Stripes, SKColor Muzzle, SKColor Iris, SKColor Backdrop);
 }
