@@ -14,6 +14,7 @@ internal readonly record struct FrameCost(double UpdateMs, double TotalMs, long 
         double updateMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         long updateBytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         game.Draw();
-        return new(updateMs, Stopwatch.GetElapsedTime(start).TotalMilliseconds, updateBytes, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        double totalMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return new(updateMs, totalMs, updateBytes, GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
 }

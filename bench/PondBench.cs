@@ -56,7 +56,9 @@ internal sealed class PondBench(DesktopGame window)
         select (type, style)).MaxBy(pair =>
         {
             FillPond(pair.type, pair.style);
-            return Watch(Second).Median(frame => frame.TotalMs);
+
+            // The quickest frames say most about the drawing, and least about what else the machine is doing.
+            return Watch(Second).Percentile(10, frame => frame.TotalMs);
         });
 
     /// <summary>Starts a round, and lets time pass unseen until all its creatures have swum in.</summary>

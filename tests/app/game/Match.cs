@@ -1,5 +1,4 @@
 using Pondpaw.App.Gameplay;
-using Pondpaw.App.Services;
 
 namespace Pondpaw.Tests.Gameplay;
 
@@ -9,7 +8,6 @@ internal sealed class Match : IDisposable
     public Match(GameSetting? settings = null, bool member = false, HeadlessHost? host = null)
     {
         Run = new(host ?? new());
-        Run.World.Services.Provide<IAnalyticsService>(Events);
         GameData.Instance.user.Premium = member ? 1 : 0;
         GameData.Instance.currentCat.gameSettings = settings ?? new();
         Model.Create();
@@ -25,8 +23,6 @@ internal sealed class Match : IDisposable
     public GameRun Run { get; }
 
     public GameModel Model { get; } = new();
-
-    public AnalyticsLog Events { get; } = new();
 
     public Game Game { get; }
 
@@ -49,14 +45,16 @@ internal sealed class Match : IDisposable
     /// <summary>Plays on until a finger could land on a hit area of a creature that can still be caught.</summary>
     public Vector2 WaitFor(string hitArea, Fish? fish = null)
     {
-        Vector2? spot = null;
-        Run.Until(() => (spot = Creatures.Where(each => (fish ?? each) == each).Select(each => SpotOn(each, hitArea)).FirstOrDefault(found => found is not null)) is not null);
-        return spot!.Value;
+        Run.Until(() => Spots().Any());
+        return Spots().First();
+
+        IEnumerable<Vector2> Spots() => (fish is null ? Creatures : [fish]).Select(each => SpotOn(each, hitArea)).OfType<Vector2>();
     }
 
-    public Vector2? SpotOn(Fish fish, string hitArea) => fish.fishBase is Wanderer { fishBody.captured: false } and not KoiFish { fishIsJump: true }
-        ? SpotNear(fish.fishBase.Node.Position, 0.1f, hit => hit?.Name == hitArea && hit.IsWithin(fish.Node))
-        : null;
+    public Vector2? SpotOn(Fish fish, string hitArea) =>
+        fish.fishBase is Wanderer { fishBody.captured: false } and not KoiFish { fishIsJump: true }
+            ? SpotNear(fish.fishBase.Node.Position, 0.1f, hit => hit?.Name == hitArea && hit.IsWithin(fish.Node))
+            : null;
 
     public Vector2 OpenWater() => SpotNear(Vector3.Zero, 0.5f, hit => hit is null)!.Value;
 
@@ -74,6 +72,12 @@ internal sealed class Match : IDisposable
         Run.World.Update(0);
         Run.Step();
     }
+
+    /// <summary>The analytics events of a name, each as the values of the parameters asked for, or of all, joined by bars.</summary>
+    public IEnumerable<string> Reported(string name, params string[] only) =>
+        from logged in Run.Analytics.Named(name)
+        let wanted = only.Length > 0 ? only : logged.Parameters.Select(parameter => parameter.Name)
+        select string.Join('|', wanted.Select(parameter => logged[parameter]));
 
     public void Dispose() => Run.Dispose();
 

@@ -9,4 +9,10 @@ namespace Pondpaw.App.Gameplay;
 /// <param name="distArriveRot">The distance at which it looks ahead to the next destination, or starts to rest.</param>
 /// <param name="slowDownAcceleration">How hard it brakes while it rests.</param>
 public sealed record SwimPace(
-    float speedMax, float speed, float animatorSpeed, float rotSpeed, float redMoveFactor, float distArriveRot, float slowDownAcceleration = 1);
+    float speedMax,
+    float speed,
+    float animatorSpeed,
+    float rotSpeed,
+    float redMoveFactor,
+    float distArriveRot,
+    float slowDownAcceleration = 1);

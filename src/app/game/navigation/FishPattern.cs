@@ -9,7 +9,7 @@ public sealed class FishPattern(IReadOnlyList<Node> listPattern) : Component
 
     public IReadOnlyList<Node> listPattern { get; } = listPattern;
 
-    /// <summary>Turns the patterns, which are laid out for a square window, along the window's longer side and stretches them to it.</summary>
+    /// <summary>Turns the patterns, which are laid out for a square, along the window's longer side and stretches them.</summary>
     public void AdjustPattern(int startingPos = 0)
     {
         Camera camera = World.Camera;

@@ -10,7 +10,10 @@ public static class Patterns
 
     // Long runs from bank to bank that cross all over the pond.
     private static readonly Vector2[] Straight =
-        [new(-2.3f, 1.9f), new(2.3f, 0.6f), new(-2.1f, -2.1f), new(0.5f, 2.2f), new(2.2f, -2), new(-2.3f, -0.3f), new(2.1f, 2.1f), new(-0.3f, -2.2f)];
+    [
+        new(-2.3f, 1.9f), new(2.3f, 0.6f), new(-2.1f, -2.1f), new(0.5f, 2.2f),
+        new(2.2f, -2), new(-2.3f, -0.3f), new(2.1f, 2.1f), new(-0.3f, -2.2f),
+    ];
 
     private static readonly Vector2[] ZigZag = ThereAndBack(6, i => i % 2 == 0 ? 2.15f : 0.4f);
 
@@ -42,13 +45,16 @@ public static class Patterns
     /// <summary>From left to right through the upper half, and the same way turned about, back through the lower half.</summary>
     private static Vector2[] ThereAndBack(int count, Func<int, float> heightOf)
     {
-        Vector2[] there = [.. Enumerable.Range(0, count).Select(i => new Vector2(float.Lerp(-Reach, Reach, i / (count - 1f)), heightOf(i)))];
+        float spacing = 2 * Reach / (count - 1);
+        Vector2[] there = [.. Enumerable.Range(0, count).Select(i => new Vector2((i * spacing) - Reach, heightOf(i)))];
         return [.. there, .. there.Select(point => -point)];
     }
 
     /// <summary>Clockwise from the top.</summary>
     private static IEnumerable<Vector2> Ring(Vector2 centre, float radius, int count) =>
-        Enumerable.Range(0, count).Select(i => Angles.Direction(360f * i / count)).Select(way => centre + (new Vector2(way.X, way.Z) * radius));
+        from i in Enumerable.Range(0, count)
+        let way = Angles.Direction(360f * i / count)
+        select centre + (new Vector2(way.X, way.Z) * radius);
 
     /// <summary>Mirrored in the diagonal: what ran across runs up and down, and clockwise becomes anticlockwise.</summary>
     private static IEnumerable<Vector2> Transposed(Vector2[] points) => points.Select(point => new Vector2(point.Y, point.X));

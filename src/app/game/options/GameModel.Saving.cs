@@ -8,8 +8,8 @@ public sealed partial class GameModel
     /// <summary>Stores the cat's settings, and a member's membership once more.</summary>
     /// <param name="go">The node that carries the requests.</param>
     /// <param name="callback">Gets false when either write failed.</param>
-    public void Save(Node go, Action<bool> callback) =>
-        go.Attach<ZBKCat>().UpdateCatGameSetting(Stored, GameData.Instance.user.userToken, status => coUpdateCatGameSetting(go, status, callback));
+    public void Save(Node go, Action<bool> callback) => go.Attach<ZBKCat>().UpdateCatGameSetting(
+        Stored, GameData.Instance.user.userToken, status => coUpdateCatGameSetting(go, status, callback));
 
     private void coUpdateCatGameSetting(Node go, bool status, Action<bool> cbDataSaved)
     {

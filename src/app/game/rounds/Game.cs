@@ -88,7 +88,8 @@ public sealed partial class Game(Template pfFishManager) : Component
         Listen(fishMan.eKilled, OnFishKilled);
         int count = int.Parse(model.numFish[model.SelectedNumFish], CultureInfo.InvariantCulture);
         fishMan.CreateFishMan(
-            model.SelectedType, model.SelectedColor, model.SelectedMovement, model.SelectedSpeed, count, model.SelectedSize, model.SelectedStyle);
+            model.SelectedType, model.SelectedColor, model.SelectedMovement, model.SelectedSpeed,
+            count, model.SelectedSize, model.SelectedStyle);
 
         pond.ChangePond(model.SelectedPondStyle, model.SelectedPondColor);
         Pause(false);

@@ -29,7 +29,8 @@ public sealed class Fish(Func<int, int, Template> masterFor) : Component
     /// <param name="startingPos">The number of the screen edge that the creature comes in from.</param>
     /// <param name="startRot">Its heading in degrees.</param>
     public void InitFish(
-        int fType, int fStyle, int fColor, int fShape, int fMove, int fSpeed, FishPattern fishPattern, int startingPos, Vector3 createPos, float startRot)
+        int fType, int fStyle, int fColor, int fShape, int fMove, int fSpeed,
+        FishPattern fishPattern, int startingPos, Vector3 createPos, float startRot)
     {
         (fishType, fishColor, fishSize, fishStyle, fishMove, fishSpeed) = (fType, fColor, fShape, fStyle, fMove, fSpeed);
         fishBase = Node.Spawn(masterFor(fType, fStyle), createPos, new(0, startRot, 0)).Get<FishBase>();

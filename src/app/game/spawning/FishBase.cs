@@ -1,6 +1,6 @@
 namespace Pondpaw.App.Gameplay;
 
-/// <summary>What the spawner knows of a creature, whether koi, crab or shrimp: how to start it, and how it reports a tap and its death.</summary>
+/// <summary>What the spawner knows of any creature: how to start it, and how it reports a tap and its death.</summary>
 public class FishBase : PointerTrigger
 {
     /// <summary>The name of the small hit area on a creature's centre.</summary>
@@ -21,7 +21,8 @@ public class FishBase : PointerTrigger
 
     public Animator animator { get; private set; } = null!;
 
-    public virtual void InitFish(int cType, int cColor, int cSize, int cStyle) => (aType, aColor, aSize, aStyle) = (cType, cColor, cSize, cStyle);
+    public virtual void InitFish(int cType, int cColor, int cSize, int cStyle) =>
+        (aType, aColor, aSize, aStyle) = (cType, cColor, cSize, cStyle);
 
     public virtual void InitNavigation(FishPattern fp, int startPos, int cMove, int cSpeed) => (aMove, aSpeed) = (cMove, cSpeed);
 

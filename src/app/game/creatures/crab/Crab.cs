@@ -8,6 +8,7 @@ public sealed class Crab : Wanderer
     private const int LongPauseOneIn = 3;
     private const float ShortestLongPause = 1;
 
+    // Speed, acceleration, turning speed, look-ahead distance, and the limits of a short and of a long pause.
     private static readonly Row[] BySpeed =
     [
         new(1.4f, 140, 1400, 0.6f, 0.4f, 2),
@@ -69,5 +70,10 @@ public sealed class Crab : Wanderer
     }
 
     private sealed record Row(
-        float navSpeed, float navAcceleration, float navRotSpeed, float distArriveRot, float delayBetweenWaypointShort, float delayBetweenWaypointLong);
+        float navSpeed,
+        float navAcceleration,
+        float navRotSpeed,
+        float distArriveRot,
+        float delayBetweenWaypointShort,
+        float delayBetweenWaypointLong);
 }

@@ -17,7 +17,8 @@ public sealed class Shrimp : Swimmer
         new(new(0.18f, 0.075f, 3, 0.5f, 0.85f, 0.5f), LongestPause: 4.5f),
     ];
 
-    private static readonly Row AnyOtherSpeed = new(new(0.12f, 0.09f, 3, 0.96f, 0.15f, 0.5f, slowDownAcceleration: 2.1f), LongestPause: 2.5f);
+    private static readonly Row AnyOtherSpeed =
+        new(new(0.12f, 0.09f, 3, 0.96f, 0.15f, 0.5f, slowDownAcceleration: 2.1f), LongestPause: 2.5f);
 
     protected override void InitFishSpeed(int speed, int move)
     {

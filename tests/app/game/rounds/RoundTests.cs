@@ -19,7 +19,7 @@ public sealed class RoundTests
         match.Touch(match.OpenWater());
 
         Assert.Equal((2, 0, 1000), (match.Game.round, match.Game.roundPoint, match.Game.gamePoint));
-        Assert.Equal(["False|9|100|1000"], match.Events.Of("round_end", "timed_out", "tap_hits", "tap_misses", "points_round_total"));
+        Assert.Equal(["False|9|100|1000"], match.Reported("round_end", "timed_out", "tap_hits", "tap_misses", "points_round_total"));
     }
 
     [Fact]
@@ -38,7 +38,7 @@ public sealed class RoundTests
         match.Run.Advance(40);
         match.Touch(match.OpenWater());
         Assert.Equal(61, match.Run.Until(() => match.Game.round == 2, 70), 0.05);
-        Assert.Equal(["131|True"], match.Events.Of("round_end", "time_elapsed", "timed_out"));
+        Assert.Equal(["131|True"], match.Reported("round_end", "time_elapsed", "timed_out"));
     }
 
     [Theory]
@@ -51,7 +51,7 @@ public sealed class RoundTests
         match.Run.Advance(190);
 
         Assert.Equal((gamesOver, round), (match.GamesOver, match.Game.round));
-        Assert.Equal(member ? [] : ["True|3|0|0|0"], match.Events.Of("end_game"));
+        Assert.Equal(member ? [] : ["True|3|0|0|0"], match.Reported("end_game"));
     }
 
     [Fact]
@@ -69,8 +69,8 @@ public sealed class RoundTests
         match.Run.Advance(70);
 
         Assert.Equal(1, match.GamesOver);
-        Assert.Single(match.Events.Of("round_end"));
-        Assert.Equal(["False|1|0|0|0"], match.Events.Of("end_game"));
+        Assert.Single(match.Reported("round_end"));
+        Assert.Equal(["False|1|0|0|0"], match.Reported("end_game"));
         Assert.Empty(match.Run.World.Scenes.All<Fish>());
 
         void Exit()
@@ -83,7 +83,8 @@ public sealed class RoundTests
     [Fact]
     public void ASkippedRoundIsPlayedAgainWithTheNewSettings()
     {
-        var settings = new GameSetting { color = 6, speed = 2, movement = 3, size = 1, numFish = 4, style = 1, pondStyle = 1, pondColor = 6, catCall = 2 };
+        GameSetting settings =
+            new() { color = 6, speed = 2, movement = 3, size = 1, numFish = 4, style = 1, pondStyle = 1, pondColor = 6, catCall = 2 };
         using Match match = new Match(settings).Begin();
         Fish koi = match.Creatures[0];
         match.Touch(match.WaitFor(FishBase.COLIDER_CENTER, koi));
@@ -95,9 +96,12 @@ public sealed class RoundTests
         Assert.Equal((1, 0, 100), (match.Game.round, match.Game.roundPoint, match.Game.gamePoint));
         Assert.IsType<Shrimp>(Assert.Single(match.Creatures).fishBase);
         Assert.Equal(
-            ["1|Mixed|Fast|Dart|X-Large|5|Realistic|No Border_GradBlue|Fish|Meow 1|random", "1|Mixed|Fast|Dart|X-Large|5|Realistic|No Border_GradBlue|Shrimp|Meow 1|user"],
-            match.Events.Of("round_start"));
-        Assert.Equal([match.Model.colors[..6][koi.fishColor]], match.Events.Of("tap_fish", "fish_color"));
+            [
+                "1|Mixed|Fast|Dart|X-Large|5|Realistic|No Border_GradBlue|Fish|Meow 1|random",
+                "1|Mixed|Fast|Dart|X-Large|5|Realistic|No Border_GradBlue|Shrimp|Meow 1|user",
+            ],
+            match.Reported("round_start"));
+        Assert.Equal([match.Model.colors[..6][koi.fishColor]], match.Reported("tap_fish", "fish_color"));
     }
 
     [Fact]

@@ -20,7 +20,9 @@ public sealed class GameModelTests : IDisposable
         model.Create();
 
         Assert.False(model.type_premium[model.SelectedType] || model.style_premium[model.SelectedStyle]);
-        Assert.Equal(("Red", "Medium", "6", "Green"), (model.colors[stored.color], model.speed[stored.speed], model.numFish[stored.numFish], model.pondColor[stored.pondColor]));
+        Assert.Equal(
+            ("Red", "Medium", "6", "Green"),
+            (model.colors[stored.color], model.speed[stored.speed], model.numFish[stored.numFish], model.pondColor[stored.pondColor]));
     }
 
     [Theory]

@@ -21,8 +21,10 @@ public sealed class ScoringTests
 
         Assert.Equal([100, 50, 5, 1], match.Scored);
         Assert.Equal(2, match.Model.FishCaught);
-        Assert.Equal(["success", "success", "fail", "fail"], match.Events.Of("tap_fish", "tap_result"));
-        Assert.Equal(["TapDirectHit", "TapOkHit", "TapObstacle", "TapMiss"], match.Run.Sounds.Where(sound => sound.StartsWith("Tap", StringComparison.Ordinal)));
+        Assert.Equal(["success", "success", "fail", "fail"], match.Reported("tap_fish", "tap_result"));
+        Assert.Equal(
+            ["TapDirectHit", "TapOkHit", "TapObstacle", "TapMiss"],
+            match.Run.Sounds.Where(sound => sound.StartsWith("Tap", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -109,6 +109,35 @@ public sealed class TravelTests : IDisposable
     }
 
     [Fact]
+    public void ALoopStartsAtTheNearestWaypointAndSharpTurnsAreSometimesHeard()
+    {
+        Wanderer crab = Spawn(CreatureType.Crab, speed: 4, Movement.Straight);
+        Vector3 nearest = crab.fishNavAgent.Waypoints.MinBy(waypoint => Vector3.Distance(waypoint, crab.Node.Position));
+        Assert.Equal(run.World.Navigation.Sample(nearest, 10), crab.Waypoint with { Y = PondSurface.Height });
+
+        // Every turn of this pattern is a sharp one.
+        for (int turn = 0; turn < 100; turn++)
+        {
+            Vector3 waypoint = crab.Waypoint;
+            run.Until(() => crab.Waypoint != waypoint);
+        }
+
+        Assert.InRange(run.Sounds.Count(sound => sound == "FishSwim"), 12, 38);
+    }
+
+    [Fact]
+    public void ANavigatorCanBeSentToThePointerWhereThereIsSurface()
+    {
+        FishNavAgent navigator = Spawn(CreatureType.Koi, speed: 0, Movement.Straight).fishNavAgent;
+
+        run.TapWorld(new(1.5f, 0, -1.5f));
+        Assert.Equal(0, Vector3.Distance(new(1.5f, PondSurface.Height, -1.5f), navigator.OnPointerUp().waypoint), 0.001);
+
+        run.Tap(Vector2.One);
+        Assert.Equal(default, navigator.OnPointerUp());
+    }
+
+    [Fact]
     public void TheSimulationAllocatesNothing()
     {
         for (int type = 0; type < 3; type++)

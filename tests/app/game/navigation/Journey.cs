@@ -45,5 +45,5 @@ internal sealed class Journey(Wanderer creature)
     }
 
     public override string ToString() =>
-        $"{creature.GetType().Name}, speed {creature.aSpeed}, movement {creature.aMove}: {ShareInView:P0} in view, longest leg {LongestLeg:0.0} s";
+        $"Type {creature.aType}, speed {creature.aSpeed}, movement {creature.aMove}: {ShareInView:P0} in view, {LongestLeg:0.0} s a leg";
 }
