@@ -21,7 +21,7 @@ public static class Patterns
     private static readonly Vector2[] WideZigZag =
         [new(-2.4f, 2), new(-1.2f, -1.9f), new(0, 1.9f), new(1.2f, -1.9f), new(2.4f, 2), new(1.2f, -1.9f), new(0, 1.9f), new(-1.2f, -1.9f)];
 
-    private static readonly Vector2[] Wave = ThereAndBack(7, i => 1.3f + (0.85f * MathF.Sin(i * MathF.PI / 2)));
+    private static readonly Vector2[] Wave = ThereAndBack(16, i => 1.4f - (0.55f * MathF.Cos(i * MathF.Tau / 6)));
 
     /// <summary>The pattern holder.</summary>
     public static Node Holder()
@@ -33,8 +33,8 @@ public static class Patterns
             Pattern("Wide zig-zag", WideZigZag),
             Pattern("Circle", Ring(Vector2.Zero, Reach, 8)),
             Pattern("Circle with a loop", Transposed([.. Ring(Vector2.Zero, Reach, 8), .. Ring(new(0, Reach - 1.45f), 1.45f, 6)])),
-            Pattern("Wave across", Wave),
-            Pattern("Wave down", Transposed(Wave)),
+            Pattern("Wave", Wave),
+            Pattern("Wavy ring", Ring(Vector2.Zero, 1, 30).Select((way, i) => way * (1.9f + (0.35f * MathF.Cos(i * MathF.Tau / 5))))),
         ];
         return new("FishPattern") { Children = { patterns }, Components = { new FishPattern(patterns) } };
     }

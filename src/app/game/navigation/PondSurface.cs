@@ -9,7 +9,8 @@ public sealed class PondSurface : Component
     public const string Layer = "NavMesh";
     public const float Height = -1;
 
-    private const float Margin = 0.45f;
+    // Wider than the pond's border, so that no waypoint lies hidden under it.
+    private const float Margin = 0.65f;
 
     private NavSurface surface = null!;
 
