@@ -21,7 +21,7 @@ public static class Patterns
     private static readonly Vector2[] WideZigZag =
         [new(-2.4f, 2), new(-1.2f, -1.9f), new(0, 1.9f), new(1.2f, -1.9f), new(2.4f, 2), new(1.2f, -1.9f), new(0, 1.9f), new(-1.2f, -1.9f)];
 
-    private static readonly Vector2[] Wave = ThereAndBack(16, i => 1.4f - (0.55f * MathF.Cos(i * MathF.Tau / 6)));
+    private static readonly Vector2[] Wave = ThereAndBack(13, i => 1.55f - (0.42f * MathF.Cos(i * MathF.Tau / 6)));
 
     /// <summary>The pattern holder.</summary>
     public static Node Holder()

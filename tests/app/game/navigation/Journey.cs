@@ -5,8 +5,8 @@ namespace Pondpaw.Tests.Gameplay;
 /// <summary>What one creature does over many physics steps. Times are seconds.</summary>
 internal sealed class Journey(Wanderer creature)
 {
-    // A creature turns away a little before a waypoint, and one at the very edge is moved in onto the surface.
-    private const float CloseEnough = 1;
+    // A creature turns away a little before a waypoint.
+    private const float CloseEnough = 0.7f;
 
     private readonly HashSet<Vector3> visited = [];
     private Vector3 target;
@@ -39,7 +39,8 @@ internal sealed class Journey(Wanderer creature)
         IReadOnlyList<Vector3> loop = creature.fishNavAgent.Waypoints;
         for (int i = 0; i < loop.Count; i++)
         {
-            if (Vector3.Distance(loop[i] with { Y = position.Y }, position) < CloseEnough)
+            Vector3 onSurface = run.World.Navigation.Sample(loop[i], 10)!.Value;
+            if (Vector3.Distance(onSurface with { Y = position.Y }, position) < CloseEnough)
                 visited.Add(loop[i]);
         }
     }

@@ -35,7 +35,7 @@ public sealed class TravelTests : IDisposable
         Assert.All(journeys, journey =>
         {
             Assert.InRange(journey.ShareInView, 0.85, 1);
-            Assert.InRange(journey.LongestLeg, 0, 20);
+            Assert.InRange(journey.LongestLeg, 0, 25);
             Assert.Equal(journey.LoopLength, journey.WaypointsVisited);
         });
     }
