@@ -12,7 +12,7 @@ internal static class ScreenTable
 
         new(AppState.Titling, TitlingLayout.Build, SceneOf<TitlingScreen>),
 
-        new(AppState.Game, () => new(), () => new()),
+        new(AppState.Game, Gameplay.GameLayout.Build, Gameplay.GameScreen.Scene),
 
         new(AppState.Menu, () => new(), () => new()),
 

@@ -23,4 +23,7 @@ public sealed class AppSettings(Settings settings)
 
     /// <summary>The brand's web site, which holds the legal pages.</summary>
     public string BrandSite { get; } = settings.Address("BrandSite");
+
+    /// <summary>The survey that the score card leads to: a page of the brand's site unless one is set, and "" without either.</summary>
+    public string SurveyUrl { get => field.Length > 0 || BrandSite.Length == 0 ? field : BrandSite + Core.BrandSite.Survey; } = settings.Address("SurveyUrl");
 }

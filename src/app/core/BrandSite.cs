@@ -8,6 +8,7 @@ public static class BrandSite
     public const string Ads = "/about-our-ads";
     public const string UserGenerated = "/user-generated-content";
     public const string PersonalInfo = "/do-not-sell-my-personal-information";
+    public const string Survey = "/survey";
 
     /// <summary>Opens a page in the system's browser.</summary>
     public static void Open(string page)

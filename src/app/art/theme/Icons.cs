@@ -29,6 +29,8 @@ public static class Icons
     public static readonly DrawnSprite Clock = Drawn(Ring + "M12 7V12L15.5 14");
     public static readonly DrawnSprite Infinity = Drawn("M12 12C9 6.5 2.5 7 2.5 12S9 17.5 12 12S21.5 7 21.5 12S15 17.5 12 12Z", width: 2.5f);
     public static readonly DrawnSprite Exit = Drawn("M10 4H6.5Q4 4 4 6.5V17.5Q4 20 6.5 20H10M10 12H20.5M16.5 7.5L21 12L16.5 16.5", width: 2.4f);
+    public static readonly DrawnSprite Waves = Drawn("M3 6.5q3-3 6 0t6 0t6 0M3 12q3-3 6 0t6 0t6 0M3 17.5q3-3 6 0t6 0t6 0", width: 2.4f);
+    public static readonly DrawnSprite Sliders = Drawn("M4 6H20M4 12H20M4 18H20M9 3.8V8.2M15.5 9.8V14.2M8 15.8V20.2", width: 2.4f);
     public static readonly DrawnSprite Bell = Solid("M12 3.5Q17.5 3.5 17.5 10Q17.5 14.5 20 17H4Q6.5 14.5 6.5 10Q6.5 3.5 12 3.5ZM10.3 20.3Q12 22.3 13.7 20.3Z");
     public static readonly DrawnSprite Star = Solid("M12 3L14.7 8.8L21 9.6L16.4 14L17.6 20.3L12 17.2L6.4 20.3L7.6 14L3 9.6L9.3 8.8Z");
     public static readonly DrawnSprite Crown = Solid("M3.5 8L8.3 12L12 5.5L15.7 12L20.5 8L18.7 18H5.3Z");

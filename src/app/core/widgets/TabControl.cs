@@ -13,11 +13,17 @@ public sealed class TabControl : Component
     /// <summary>Selects a tab, a locked one like any other: the lock is only a picture.</summary>
     public void TabClicked(int tab)
     {
+        SoundManager.instance.Play(SoundManager.SoundType.TapButton);
+        Select(tab);
+    }
+
+    /// <summary>The same without the tap sound, for a screen that sets its strips up.</summary>
+    public void Select(int tab)
+    {
         for (int index = 0; index < TabHeads.Count; index++)
             TabHeads[index].SetHighlight(index == tab);
         for (int index = 0; index < TabPanels.Count; index++)
             TabPanels[index].Active = index == tab;
-        SoundManager.instance.Play(SoundManager.SoundType.TapButton);
         eTabClicked.Raise(tab);
     }
 
