@@ -92,7 +92,7 @@ public static class ScoreCardLayout
         },
     };
 
-    private static Widget ShareBlock(GameOverPanel view)
+    private static Column ShareBlock(GameOverPanel view)
     {
         view.copyToast = DialogLayouts.Toast("Link copied");
         view.banners = [Waiting("Fetching your link…"), Waiting("Reeling in your link…"), Waiting("Your link is on its way…")];

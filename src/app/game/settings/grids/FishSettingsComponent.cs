@@ -3,8 +3,6 @@ namespace Pondpaw.App.Gameplay;
 /// <summary>Fills the style grid with the picked creature in the picked colour.</summary>
 public sealed class FishSettingsComponent : MenuSettingsComponent
 {
-    private const int FirstSharedStyle = 1;
-
     public readonly Signal<int> OnStyleSelected = new();
 
     /// <summary>For each of the model's colours, one entry for each style.</summary>
@@ -86,8 +84,6 @@ public sealed class FishSettingsComponent : MenuSettingsComponent
             entry.Lock = GameOption.Type.IsLocked(gameModel, selectedType) || GameOption.Style.IsLocked(gameModel, style);
         }
 
-        // A crab or a shrimp in the style that only fish have looks like one in the next style, so that one is marked.
-        bool isFish = selectedType == (int)FishType.Fish;
-        fishSelection.UpdateContent(entries, isFish ? selectedStyle : Math.Max(selectedStyle, FirstSharedStyle), isFish);
+        fishSelection.UpdateContent(entries, selectedStyle, isFish: selectedType == (int)FishType.Fish);
     }
 }

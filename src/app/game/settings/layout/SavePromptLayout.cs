@@ -25,7 +25,7 @@ internal static class SavePromptLayout
     }
 
     /// <summary>The remote configuration picks a crown for the cat to wear, or a star at its side.</summary>
-    private static Widget MemberIcon()
+    private static Badge MemberIcon()
     {
         var crown = new Widget { Anchor = Anchor.TopRight, Width = 56, Height = 56, AnchoredPosition = new(14, 4) };
         var star = new Widget { Anchor = Anchor.BottomRight, Width = 52, Height = 52, AnchoredPosition = new(10, 0) };
