@@ -41,6 +41,7 @@ public static class PondArt
         if (pondStyle != Pond.BorderStyle)
             return;
 
+        Cutout[] cutouts = BorderArt.Sheet.WaitFor(ThumbnailDensity);
         foreach (PondBorder.borderPosition corner in Enum.GetValues<PondBorder.borderPosition>())
         {
             // The border is drawn smaller still, to leave room for the colour that the picture is about.
@@ -48,7 +49,9 @@ public static class PondArt
             canvas.Save();
             canvas.Translate(view.X * (PondBorder.IsLeft(corner) ? -0.5f : 0.5f), view.Y * (PondBorder.IsBottom(corner) ? 0.5f : -0.5f));
             canvas.Scale(BorderScale);
-            new BorderLayout(corner, (int)corner, view / BorderScale).Draw(canvas, BorderArt.Sheet.WaitFor(ThumbnailDensity), 0, 1);
+            var piece = new BorderLayout(corner, (int)corner, view / BorderScale);
+            piece.DrawStill(canvas, cutouts, 1);
+            piece.DrawSwaying(canvas, cutouts, 0, 1);
             canvas.Restore();
         }
     }

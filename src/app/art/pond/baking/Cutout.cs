@@ -6,11 +6,11 @@ namespace Pondpaw.App.Art;
 /// A baked picture on a mesh that hugs it, so that few transparent pixels are filled. All scenery is drawn this one
 /// way, and cutouts of one sheet that follow each other go to the graphics card in a single call.
 /// </summary>
-internal sealed class Cutout
+internal sealed class Cutout : IDisposable
 {
     // A fully opaque paint, like an unturned matrix, would be given a shader program of its own to compile.
     private const float MostOpacity = 0.999f;
-    private const float LeastTurn = 0.01f;
+    private const float LeastTurn = 0.002f;
 
     [ThreadStatic]
     private static SKPaint? paint;
@@ -44,6 +44,13 @@ internal sealed class Cutout
         Draw(canvas, bent, default, 0, 1, opacity);
     }
 
+    /// <summary>Only for a cutout that has its sheet to itself.</summary>
+    public void Dispose()
+    {
+        mesh.Dispose();
+        sheet.Dispose();
+    }
+
     private static ushort[] Triangles(SKPoint[] strip) =>
         [.. Enumerable.Range(0, strip.Length - 2).SelectMany(first => Enumerable.Range(first, 3)).Select(index => (ushort)index)];
 
@@ -59,5 +66,6 @@ internal sealed class Cutout
         canvas.Concat(new SKMatrix(cos * scale, -sin * scale, at.X, sin * scale, cos * scale, at.Y, 0, 0, 1));
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
         canvas.Restore();
+        paint.Shader = null;
     }
 }

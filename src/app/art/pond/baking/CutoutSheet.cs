@@ -7,7 +7,6 @@ internal static class CutoutSheet
 {
     private const int HullSides = 8;
     private const int Gutter = 3;
-    private const byte Invisible = 4;
 
     public static Cutout[] Bake(float density, params IReadOnlyList<Artwork> artworks)
     {
@@ -22,7 +21,7 @@ internal static class CutoutSheet
                 image.Dispose();
             }
         });
-        SKShader shader = ShaderOf(sheet);
+        SKShader shader = Raster.Clamped(sheet);
         return [.. hulls.Zip(origins, (hull, origin) => new Cutout(shader, StripAcross(hull, 1 / density), origin, density))];
     }
 
@@ -33,27 +32,25 @@ internal static class CutoutSheet
         float outer = artwork.Reach / MathF.Cos(MathF.PI / Sides);
         using SKImage image = artwork.Bake(density);
         SKPoint[] strip = [.. Enumerable.Range(0, 2 * (Sides + 1)).Select(i => Inks.Polar(i % 2 == 0 ? holeRadius : outer, i / 2 * 360f / Sides))];
-        return new(ShaderOf(image), strip, new(image.Width / 2, image.Height / 2), density);
+        return new(Raster.Clamped(image), strip, new(image.Width / 2, image.Height / 2), density);
     }
-
-    private static SKShader ShaderOf(SKImage image) => image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
 
     /// <summary>A convex outline around the visible pixels, measured from the picture's middle.</summary>
     private static SKPoint[] Hull(SKImage image)
     {
         using SKPixmap pixels = image.PeekPixels();
+        var middle = new Vector2(image.Width / 2, image.Height / 2);
         List<Vector2> rowEnds = [default];
         for (int y = 0; y < image.Height; y++)
         {
             ReadOnlySpan<uint> row = pixels.GetPixelSpan<uint>().Slice(y * image.Width, image.Width);
-            const uint MostFaint = ((uint)Invisible << 24) | 0xffffff;
-            int first = row.IndexOfAnyExceptInRange(0u, MostFaint);
+            (int first, int last) = (row.IndexOfAnyExceptInRange(0u, Raster.Faintest), row.LastIndexOfAnyExceptInRange(0u, Raster.Faintest));
             if (first >= 0)
-                rowEnds.AddRange(((int[])[first, row.LastIndexOfAnyExceptInRange(0u, MostFaint)]).Select(x => new Vector2(x - (image.Width / 2), y - (image.Height / 2))));
+                rowEnds.AddRange(new Vector2(first, y) - middle, new Vector2(last, y) - middle);
         }
 
         Vector2[] normals = [.. Enumerable.Range(0, HullSides).Select(side => (Vector2)Inks.Polar(1, side * 360f / HullSides))];
-        float[] reach = [.. normals.Select(normal => rowEnds.Max(end => Vector2.Dot(end, normal)) + 1.5f)];
+        float[] reach = [.. normals.Select(normal => rowEnds.Max(end => Vector2.Dot(end, normal)) + 2)];
         return [.. Enumerable.Range(0, HullSides).Select(side =>
         {
             int next = (side + 1) % HullSides;

@@ -6,6 +6,9 @@ namespace Pondpaw.App.Art;
 /// <summary>Pictures that are worked out pixel by pixel.</summary>
 internal static class Raster
 {
+    /// <summary>The highest value of a pixel that is too transparent to be worth drawing.</summary>
+    public const uint Faintest = 0x03ffffff;
+
     /// <param name="colorAt">Gives a pixel's premultiplied colour from its column and row.</param>
     public static SKImage Square(int side, Func<int, int, Vector4> colorAt)
     {
@@ -18,6 +21,8 @@ internal static class Raster
 
         return SKImage.FromPixelCopy(new(side, side, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(pixels.AsSpan()));
     }
+
+    public static SKShader Clamped(SKImage image) => image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
 
     public static SKShader Tiled(SKImage image) => image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Smooth);
 }

@@ -19,15 +19,15 @@ public sealed class SplashRenderer() : SceneryRenderer(EffectArt.Sheet)
 
         float outer = Ease.Progress(age, 0, 0.55f);
         float inner = Ease.Progress(age, 0.1f, 0.7f);
-        cutouts[EffectArt.Crown].Draw(canvas, default, 0, 0.35f + (1.05f * Ease.OutCubic(outer)), opacity * (1 - Ease.InQuad(outer)) * (1 - outer));
-        cutouts[EffectArt.Crown].Draw(canvas, default, 100, 0.85f * Ease.OutCubic(inner), 0.8f * opacity * (1 - inner));
+        cutouts[EffectArt.Crown].Draw(canvas, default, 0, 0.5f + (1.2f * Ease.OutCubic(outer)), opacity * (1 - Ease.InOutSine(outer)));
+        cutouts[EffectArt.Crown].Draw(canvas, default, 100, 1.1f * Ease.OutCubic(inner), 0.8f * opacity * (1 - inner));
 
         for (int drop = 0; drop < Drops; drop++)
         {
             // Seen from above, a drop grows as it rises and shrinks as it falls back.
             float vigour = drop * 0.37f % 1;
             float flight = Ease.Progress(age, 0, 0.5f + (0.3f * vigour));
-            Vector2 at = Inks.Polar(0.25f + ((0.55f + (0.5f * vigour)) * Ease.OutQuad(flight)), drop * 137.5f);
+            Vector2 at = Inks.Polar(0.35f + ((0.65f + (0.55f * vigour)) * Ease.OutQuad(flight)), drop * 137.5f);
             cutouts[EffectArt.Drop].Draw(canvas, at, 0, 4 * flight * (1 - flight) * (1.15f - (0.55f * vigour)), opacity);
         }
     }

@@ -8,6 +8,9 @@ internal static class BorderArt
     /// <summary>The radius of a rock that is drawn at a scale of 1.</summary>
     public const float RockRadius = 0.5f;
 
+    // The bank lies in a little shade, so that the creatures stay the brightest things in the picture.
+    private static readonly SKColor Shade = 0x22061c28;
+
     private static readonly List<Artwork> Artworks = [];
 
     public static IReadOnlyList<int> BareRocks { get; } = Add(Enumerable.Range(100, 8).Select(seed => Rock(seed, seed % 3 * 0.17f)));
@@ -34,7 +37,7 @@ internal static class BorderArt
     private static int[] Add(IEnumerable<Artwork> artworks)
     {
         int first = Artworks.Count;
-        Artworks.AddRange(artworks);
+        Artworks.AddRange(artworks.Select(artwork => artwork.Tinted(Shade)));
         return [.. Enumerable.Range(first, Artworks.Count - first)];
     }
 }

@@ -9,11 +9,15 @@ namespace Pondpaw.App.Art;
 /// </summary>
 internal sealed class BorderLayout
 {
+    // How far a piece may reach past the middle of an edge.
+    private const float Overlap = 0.7f;
+
     // Each variant has a character: the plant that it features, and how many of its rocks are overgrown.
     private static readonly (IReadOnlyList<int> Feature, float Moss)[] Variants =
         [(BorderArt.Reeds, 0.25f), (BorderArt.Ferns, 0.65f), (BorderArt.Irises, 0.3f), (BorderArt.BroadLeaves, 0.45f)];
 
-    private readonly List<Item> items = [];
+    private readonly List<Item> still = [];
+    private readonly List<Item> swaying = [];
     private readonly Vector2 inward;
     private readonly (IReadOnlyList<int> Feature, float Moss) character;
 
@@ -29,7 +33,7 @@ internal sealed class BorderLayout
         LayBank(new(seed), Vector2.UnitX, Vector2.UnitY, view.X / 2);
         LayBank(new(seed + 1), Vector2.UnitY, Vector2.UnitX, view.Y / 2);
         LayCorner(new(seed + 2));
-        items = [.. items.OrderBy(item => item.Tier)];
+        still = [.. still.OrderBy(item => item.Tier)];
     }
 
     private enum Tier
@@ -42,14 +46,21 @@ internal sealed class BorderLayout
 
     public Vector2 View { get; }
 
-    /// <summary>Draws the piece with its corner at the canvas's origin.</summary>
-    public void Draw(SKCanvas canvas, Cutout[] cutouts, double time, float opacity)
+    /// <summary>The part of the view that the piece can reach, measured from its corner.</summary>
+    public SKRect Area => SKRect.Create(new SKSize(inward.X * ((View.X / 2) + Overlap), inward.Y * ((View.Y / 2) + Overlap))).Standardized;
+
+    /// <summary>Draws all that never moves, with the piece's corner at the canvas's origin.</summary>
+    public void DrawStill(SKCanvas canvas, Cutout[] cutouts, float opacity)
     {
-        foreach (Item item in items)
-        {
-            float breeze = item.Tier == Tier.Plants ? 2.2f * SceneryRenderer.Swing(time, 4.5f, (item.At.X + item.At.Y) / 5) : 0;
-            cutouts[item.Cutout].Draw(canvas, item.At, item.Degrees + breeze, item.Scale, opacity);
-        }
+        foreach (Item item in still)
+            cutouts[item.Cutout].Draw(canvas, item.At, item.Degrees, item.Scale, opacity);
+    }
+
+    /// <summary>Draws the tall plants of the corner, which stir in the breeze.</summary>
+    public void DrawSwaying(SKCanvas canvas, Cutout[] cutouts, double time, float opacity)
+    {
+        foreach (Item item in swaying)
+            cutouts[item.Cutout].Draw(canvas, item.At, item.Degrees + (2.4f * SceneryRenderer.Swing(time, 4.5f, item.At.X / 3)), item.Scale, opacity);
     }
 
     private void LayBank(Dice dice, Vector2 along, Vector2 across, float length)
@@ -72,11 +83,12 @@ internal sealed class BorderLayout
             if (dice.Range(0, 1) < 0.6f)
                 AddRock(dice, Tier.Shallows, (along * at) + (across * dice.Range(0.22f, 0.36f)), dice.Range(0.12f, 0.2f));
             else
-                items.Add(new(Tier.Cover, dice.Pick(BorderArt.GroundCover), ((along * at) + (across * 0.16f)) * inward, dice.Range(-40, 40), dice.Range(0.85f, 1.1f)));
+                still.Add(Plant(dice, BorderArt.GroundCover, (along * at) + (across * 0.18f), across, dice.Range(0.85f, 1.1f)) with { Tier = Tier.Cover });
 
             if (at > nextPlant && at < length - 0.4f)
             {
-                AddPlant(dice, dice.Range(0, 1) < 0.45f ? character.Feature : BorderArt.Reeds, (along * at) - (across * 0.03f), across, dice.Range(0.72f, 0.92f));
+                IReadOnlyList<int> kind = dice.Range(0, 1) < 0.4f ? character.Feature : BorderArt.Reeds;
+                still.Add(Plant(dice, kind, (along * at) - (across * 0.03f), across, dice.Range(0.72f, 0.92f)));
                 nextPlant = at + dice.Range(1.1f, 2);
             }
         }
@@ -86,18 +98,19 @@ internal sealed class BorderLayout
     {
         AddRock(dice, Tier.Shallows, new(dice.Range(0.6f, 0.75f), dice.Range(0.55f, 0.7f)), dice.Range(0.18f, 0.25f));
         AddRock(dice, Tier.Bank, new(0.2f, 0.2f), dice.Range(0.56f, 0.64f));
-        AddPlant(dice, character.Feature, new(0.72f, -0.02f), new(0.3f, 1), dice.Range(0.95f, 1.1f));
-        AddPlant(dice, dice.Index(2) == 0 ? character.Feature : BorderArt.Reeds, new(-0.02f, 0.74f), new(1, 0.4f), dice.Range(0.85f, 1));
+        swaying.Add(Plant(dice, character.Feature, new(0.72f, -0.02f), new(0.3f, 1), dice.Range(0.95f, 1.1f)));
+        swaying.Add(Plant(dice, BorderArt.Reeds, new(-0.02f, 0.74f), new(1, 0.4f), dice.Range(0.85f, 1)));
     }
 
     // Rocks are hardly turned, because the light on them is baked.
-    private void AddRock(Dice dice, Tier tier, Vector2 at, float radius) => items.Add(new(
+    private void AddRock(Dice dice, Tier tier, Vector2 at, float radius) => still.Add(new(
         tier, dice.Pick(dice.Range(0, 1) < character.Moss ? BorderArt.MossyRocks : BorderArt.BareRocks), at * inward, dice.Range(-25, 25), radius / BorderArt.RockRadius));
 
-    private void AddPlant(Dice dice, IReadOnlyList<int> kind, Vector2 at, Vector2 leaning, float scale)
+    private Item Plant(Dice dice, IReadOnlyList<int> kind, Vector2 at, Vector2 leaning, float scale)
     {
         leaning *= inward;
-        items.Add(new(Tier.Plants, dice.Pick(kind), at * inward, float.RadiansToDegrees(MathF.Atan2(leaning.Y, leaning.X)) + dice.Range(-18, 18), scale));
+        float degrees = float.RadiansToDegrees(MathF.Atan2(leaning.Y, leaning.X)) + dice.Range(-18, 18);
+        return new(Tier.Plants, dice.Pick(kind), at * inward, degrees, scale);
     }
 
     private readonly record struct Item(Tier Tier, int Cutout, Vector2 At, float Degrees, float Scale);

@@ -12,7 +12,7 @@ internal sealed class Caustics
 
     private const int Wrap = Side - 1;
     private const int Frames = 48;
-    private const double LoopSeconds = 9;
+    private const double LoopSeconds = 7.5;
     private const int Rays = 384;
     private const int Waves = 30;
 
