@@ -14,7 +14,11 @@ public sealed class BorderRenderer(PondBorder.borderPosition corner, int variant
     private (BorderLayout Layout, Cutout[] Cutouts, float Density) flattenedFor;
     private bool flattening;
 
-    protected override void OnDeactivate() => Keep(null);
+    protected override void OnDeactivate()
+    {
+        base.OnDeactivate();
+        Keep(null);
+    }
 
     private protected override void Draw(SKCanvas canvas, Cutout[] cutouts, float opacity)
     {
@@ -42,6 +46,8 @@ public sealed class BorderRenderer(PondBorder.borderPosition corner, int variant
         When(Task.Run(() => SparseCutout.Bake(what.Density, what.Layout.Area, canvas => what.Layout.DrawStill(canvas, what.Cutouts, 1))), baked =>
         {
             Keep(baked.Result);
+            if (!IsLive)
+                Keep(null);
             (flattenedFor, flattening) = (what, false);
         });
     }
