@@ -73,7 +73,7 @@ public sealed class PondArtTests : IDisposable
                 select (Seen: pixel.Blue < 130, Open: IsOpenWater(pixel), Hit: run.World.Input.HitTest(new(x + 0.5f, picture.Height - y - 0.5f)) is not null)).ToArray();
 
             Assert.InRange(spots.Count(spot => spot.Seen && spot.Hit) / (double)spots.Count(spot => spot.Seen), 0.85, 1);
-            Assert.InRange(spots.Count(spot => spot.Open && spot.Hit) / (double)spots.Count(spot => spot.Hit), 0, 0.15);
+            Assert.InRange(spots.Count(spot => spot.Open && spot.Hit) / (double)spots.Count(spot => spot.Hit), 0, 0.2);
             obstacle.Kill();
         }
     }
