@@ -30,9 +30,9 @@ internal static class ClubArt
     /// <summary>Three cats looking over the top of the video.</summary>
     public static Sprite Audience { get; } = new DrawnSprite((canvas, _) =>
     {
-        DrawOnlooker(canvas, coat: 0, x: 300, chin: 104, size: 116, tilt: 0);
-        DrawOnlooker(canvas, coat: 1, x: 92, chin: Ledge + 2, size: 104, tilt: 9);
-        DrawOnlooker(canvas, coat: 2, x: 508, chin: Ledge + 2, size: 104, tilt: -9);
+        DrawOnlooker(canvas, coat: 0, x: 300, chin: 95, size: 108, tilt: 0);
+        DrawOnlooker(canvas, coat: 1, x: 78, chin: Ledge + 2, size: 104, tilt: 9);
+        DrawOnlooker(canvas, coat: 2, x: 522, chin: Ledge + 2, size: 104, tilt: -9);
     })
     { Size = new(600, 150) };
 
@@ -58,7 +58,7 @@ internal static class ClubArt
         if (chin < Ledge)
             return;
 
-        foreach (float paw in (ReadOnlySpan<float>)[x - 34, x + 34])
+        foreach (float paw in (ReadOnlySpan<float>)[x - 28, x + 28])
         {
             canvas.Oval(paw, Ledge + 7, 16, 14, Brush.Soft(Palette.Deep.Faded(0.4f), 2));
             canvas.Oval(paw, Ledge + 3, 16, 14, Brush.Fill(CatArt.Coats[coat].Muzzle));

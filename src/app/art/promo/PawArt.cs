@@ -10,7 +10,7 @@ internal static class PawArt
         + "C62 15 67 10 75 10C87 9 96 20 95 38C108 38 115 52 113 72C112 98 98 112 96 132C93 220 100 380 102 520Z";
 
     // Seconds before and after the touch.
-    private const float Appears = -1.1f, Poised = -0.55f, Strikes = -0.16f, Lifts = 0.22f, Gone = 0.95f;
+    private const float Appears = -1.1f, Poised = -0.55f, Strikes = -0.16f, Lifts = 0.05f, Gone = 0.8f;
 
     // Distances of the paw from its aim.
     private const float Away = 460, Hovering = 120, DrawnBack = 150;

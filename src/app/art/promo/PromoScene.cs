@@ -9,7 +9,7 @@ internal sealed class PromoScene(PromoScript script) : Widget
     /// <summary>Canvas units to one unit of the pond.</summary>
     private const float Zoom = 96;
     private const float WaterFadeSeconds = 0.7f;
-    private const float LeapSeconds = 0.45f;
+    private const float LeapSeconds = 0.75f;
     private const float SplashSeconds = 1.5f;
     private const int Sparks = 7;
 
@@ -49,11 +49,13 @@ internal sealed class PromoScene(PromoScript script) : Widget
     {
         if (since is > 0 and < SplashSeconds && EffectArt.Sheet.ForFrame(painter) is { } effects)
         {
+            // Larger than in the game, or the paw would hide it.
             EnterPond(painter.Canvas, spot);
+            painter.Canvas.Scale(1.5f);
             SplashRenderer.DrawSplash(painter.Canvas, effects, since, painter.Opacity);
             float flight = since / SplashSeconds;
             for (int spark = 0; spark < Sparks; spark++)
-                effects[EffectArt.Spark].Draw(painter.Canvas, Inks.Polar(1.35f * Ease.OutQuart(flight), spark * 360f / Sparks), 160 * since, 1.3f * (1 - Ease.InQuad(flight)));
+                effects[EffectArt.Spark].Draw(painter.Canvas, Inks.Polar(1.05f * Ease.OutQuart(flight), spark * 360f / Sparks), 160 * since, 0.9f * (1 - Ease.InQuad(flight)));
             painter.Canvas.Restore();
         }
 
@@ -87,18 +89,18 @@ internal sealed class PromoScene(PromoScript script) : Widget
         }
     }
 
-    // A creature that is caught leaps up through the splash and shrinks away. Scaling the canvas spares baking it at each size.
+    // A creature that is caught leaps out from under the paw and shrinks away. Scaling the canvas spares baking it at each size.
     private void DrawCreature(Painter painter, PromoSwim swim, float age)
     {
         float end = swim.CaughtAfter ?? swim.Seconds, leap = Ease.Progress(age, end, end + LeapSeconds);
         if (age > end + (swim.CaughtAfter is null ? 0 : LeapSeconds))
             return;
 
-        float travelled = Math.Min(age, end);
+        float travelled = Math.Min(age, end) + (0.8f * Ease.OutQuad(leap));
         painter.Canvas.Save();
         painter.Canvas.Translate(swim.PositionAt(travelled, Size));
-        painter.Canvas.Scale((1 + (1.6f * leap)) * (1 - Ease.InQuad(leap)));
-        CreatureArt.Draw(painter, swim.Type, swim.Style, swim.Color, default, swim.HeadingAt(travelled, Size) + (70 * leap), swim.Length, age, swim.BendAt(travelled, Size));
+        painter.Canvas.Scale((1 + (1.2f * leap)) * (1 - Ease.InQuad(leap)));
+        CreatureArt.Draw(painter, swim.Type, swim.Style, swim.Color, default, swim.HeadingAt(travelled, Size) + (50 * leap), swim.Length, age, swim.BendAt(travelled, Size));
         painter.Canvas.Restore();
     }
 }

@@ -56,6 +56,10 @@ public sealed class PopPremiumModel : BaseModel
     public void SetUserData()
     {
         user = GameData.Instance.user;
+
+        // A guest whose join failed half-way has an account that the record has not heard of.
+        if (string.IsNullOrEmpty(user.Email) && AuthManager.Instance.activeRegUser is { Email.Length: > 0 } account)
+            TakeIdentity(account);
         (userEmail, userPassword, userZipCode) = (user.Email ?? "", user.Password ?? "", user.ZipCode ?? "");
         userName = userLastName = user.DisplayName ?? "";
     }

@@ -57,6 +57,7 @@ public sealed partial class PopPremiumScreen
         {
             // An earlier try made the account. The CRM is told again only when it has not heard this choice of opt-in.
             bool crmKnows = nextStep > JoinStep.Person && model.user.optIn == optIn;
+            model.HasGeneratedPassword |= model.userPassword is "";
             TakeAccount(account);
             Run(crmKnows ? nextStep : JoinStep.Person);
         }

@@ -11,15 +11,15 @@ internal sealed class AddressRow : Column
     private readonly TextField field;
     private readonly ErrorLabel accountMessage, chainMessage;
     private readonly Widget accountLine, chainLine;
-    private readonly Label apology;
+    private readonly ErrorLabel apology, reason;
 
     public AddressRow(string caption, TextField field, ErrorLabel accountMessage, ErrorLabel chainMessage)
     {
         (this.field, this.accountMessage, this.chainMessage, Spacing) = (field, accountMessage, chainMessage, 3);
-        apology = new ErrorLabel("Joining did not go through. Please try again.");
+        (apology, reason, chainMessage.Grow) = (new("Joining did not go through. Please try again."), new("Reason:") { Anchor = Anchor.Top, Margin = new(Left: 6) }, 1);
         Add(new FormRow(caption, field));
         accountLine = Add(new Column { Children = { accountMessage } });
-        chainLine = Add(new Column { Children = { apology, chainMessage } });
+        chainLine = Add(new Column { Children = { apology, new Row { Children = { reason, chainMessage } } } });
         Attach(new EveryFrame(Restyle));
     }
 
@@ -27,7 +27,7 @@ internal sealed class AddressRow : Column
     {
         chainLine.Active = chainMessage.Active;
         accountLine.Active = accountMessage.Active && !chainMessage.Active;
-        apology.Active = chainMessage.Text is not (CRMDatabase.CRM_INVALID_EMAIL or CRMDatabase.CRM_NO_EMAIL or PopPremiumView.InvalidAddressMessage);
+        apology.Active = reason.Active = chainMessage.Text is not (CRMDatabase.CRM_INVALID_EMAIL or CRMDatabase.CRM_NO_EMAIL or PopPremiumView.InvalidAddressMessage);
         field.HasError = accountLine.Active || (chainLine.Active && !apology.Active);
     }
 }
