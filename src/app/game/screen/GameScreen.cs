@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pondpaw.App.Screens;
 using static Pondpaw.App.Core.AppManager;
 using static Pondpaw.App.Core.SoundManager;
 
@@ -50,6 +51,8 @@ public sealed partial class GameScreen : Component
         Listen(game.eChangeRound, ChangeRound);
         Listen(game.eGameOver, GameOver);
 
+        // The water takes its colour with the scene, or it would jump when the first round starts.
+        World.Scenes.Current.GetBelow<Pond>().ChangePond(GameData.Instance.selectedBackground, model.SelectedPondColor);
         ChangeScore(0);
         ChangeTime(0);
         RoundStartSound();
@@ -108,6 +111,15 @@ public sealed partial class GameScreen : Component
         game.Pause(val);
         if (!val && save)
             model.Save(Node, static _ => { });
+    }
+
+    private void CreatePopPremium(bool guest) => PopPremiumScreen.Open(this, PopPremiumScreen.PanelTypeFor(guest), PopPremiumFinish);
+
+    // However the offer ended, the owner record may be a new one by now.
+    private void PopPremiumFinish(int state, string remark)
+    {
+        model.user = GameData.Instance.user;
+        View.BackFromPremium();
     }
 
     private void StartHint(int n) => game.Pause(true);

@@ -18,7 +18,15 @@ public static class HudLayout
 
         // The exit lies over the settings panel, which a press on it closes.
         return GameLayout.Layer(
-            "InGame", Readouts(view), settings, view.roundSettingPanel.Node, view.menuHold.Node, view.menuHold.imgHold, view.menuHold.ConfirmDialog);
+            "InGame",
+            Readouts(view),
+            Backing(settings),
+            Backing((Widget)view.menuHold.Node),
+            settings,
+            view.roundSettingPanel.Node,
+            view.menuHold.Node,
+            view.menuHold.imgHold,
+            view.menuHold.ConfirmDialog);
     }
 
     internal static HudButton SettingsButton(Action? clicked = null) =>
@@ -27,6 +35,14 @@ public static class HudLayout
     internal static HudButton ExitButton() =>
         new("Exit", Icons.Exit, text: "HOLD") { Anchor = Anchor.TopRight, Width = ExitWidth, Margin = new(Top: Edge, Right: Edge) };
 
+    /// <summary>The buttons are half transparent at rest. This keeps reeds and white water from showing through their icons.</summary>
+    private static Widget Backing(Widget button)
+    {
+        var backing = new Widget { Background = HudButton.Plate(0.6f, 0) };
+        backing.CopyPlacementFrom(button);
+        return backing;
+    }
+
     private static Row Readouts(GameView view) => new("Readouts")
     {
         Anchor = Anchor.TopLeft,
@@ -34,7 +50,7 @@ public static class HudLayout
         Height = 44,
         Padding = new(Left: 14, Right: 18),
         Spacing = 7,
-        Background = HudButton.Plate(0.62f, 0.3f),
+        Background = HudButton.Plate(0.76f, 0.35f),
         Children =
         {
             new Picture(Icons.Star) { Color = Palette.Gold },

@@ -39,7 +39,19 @@ internal static class OptionWidgets
     public static OptionTile SmallTab(string name, Sprite picture) => new(name, Thumbnail(picture), Underline(name)) { PlaysTapSound = false };
 
     public static MenuScrollComponent Grid(int columns, float cellHeight) =>
-        new Grid { Columns = columns, CellHeight = cellHeight, Spacing = Spacing }.Attach(new MenuScrollComponent(GridButton));
+        new Grid { Columns = columns, CellHeight = cellHeight, Spacing = Spacing }
+            .Attach(new MenuScrollComponent(() => GridButton(Thumbnail(null), Underline(""))));
+
+    /// <summary>A grid of one line, with a name in each cell and no picture.</summary>
+    public static MenuScrollComponent TextGrid(string[] names)
+    {
+        var grid = new MenuScrollComponent(() => GridButton(null, new("", Name)))
+        {
+            data = [.. names.Select(name => new SettingsComponentData { DisplayName = name })],
+        };
+        new Grid { Columns = names.Length, CellHeight = 52, Spacing = Spacing }.Attach(grid).Initialize();
+        return grid;
+    }
 
     /// <summary>All the values of an option under its caption.</summary>
     /// <param name="values">An empty widget that is to lay the buttons out.</param>
@@ -60,10 +72,10 @@ internal static class OptionWidgets
 
     private static Label Underline(string name) => new(name, Name) { Anchor = Anchor.Bottom, MaxLines = 1, Margin = new(Bottom: 6) };
 
-    private static OptionTile GridButton()
+    private static OptionTile GridButton(Picture? thumbnail, Label name)
     {
-        var button = new MenuButtonComponent { thumbnail = Thumbnail(null), displayText = Underline("") };
-        var tile = new OptionTile("Option", button.thumbnail, button.displayText) { Clicked = button.ButtonClick };
+        var button = new MenuButtonComponent { thumbnail = thumbnail, displayText = name };
+        var tile = new OptionTile("Option", thumbnail is null ? [name] : [thumbnail, name]) { Clicked = button.ButtonClick };
         (button.activeThumbnail, button.lockedImage) = (tile.Picked, tile.Lock);
         return tile.With(button);
     }
