@@ -10,13 +10,13 @@ public static class CreatureEffects
     {
         Picture = ParticlePictures.Star,
         ColorOverLifetime = new([new(SKColors.White, 0.2f), new(new SKColor(0xffffe9a8), 1)], [new(0, 0), new(1, 0.1f), new(1, 0.85f), new(0, 1)]),
-        Rate = 15,
+        Rate = 17,
         Lifetime = (0.6f, 1.1f),
-        Size = (0.09f, 0.19f),
+        Size = (0.11f, 0.25f),
         Growth = 0.1f,
         Speed = (0.05f, 0.2f),
         Spin = 2.5f,
-        Core = 0.8f,
+        Core = 0.72f,
     };
 
     private static readonly ParticleEffect Trail = new()
@@ -36,10 +36,11 @@ public static class CreatureEffects
     private static readonly ParticleEffect Flames = new()
     {
         Picture = ParticlePictures.Flame,
-        ColorOverLifetime = new([new(SKColors.White, 0.3f), new(new SKColor(0xffe0b0b0), 1)], [new(0, 0), new(0.95f, 0.12f), new(0.9f, 0.7f), new(0, 1)]),
-        Rate = 64,
+        ColorOverLifetime = new([new(SKColors.White, 0.3f), new(new SKColor(0xffe0d0d0), 1)], [new(0, 0), new(0.95f, 0.12f), new(0.9f, 0.7f), new(0, 1)]),
+        Rate = 44,
         Lifetime = (0.4f, 0.62f),
-        Size = (0.24f, 0.36f),
+        Size = (0.24f, 0.34f),
+        Width = 0.48f,
         Growth = 0.2f,
         Hollow = 0.9f,
         Speed = (0.3f, 0.55f),
@@ -55,8 +56,8 @@ public static class CreatureEffects
             CreatureLook.Jewelled => Sparks with { Radii = crab ? new(0.4f) : new(0.24f, 0.48f), Center = new(0, crab ? 0 : -0.08f) },
             CreatureLook.Racing => crab ? Trail with { Radii = new(0.1f), Center = new(0, -0.15f) } : Trail with { Center = new(0, -0.45f) },
             CreatureLook.Ember => crab
-                ? Flames with { Radii = new(0.17f, 0.23f) }
-                : Flames with { Radii = new(0.09f, 0.28f), Size = (0.18f, 0.28f), Speed = (0.16f, 0.3f), Drift = new(0, -0.32f) },
+                ? Flames with { Radii = new(0.19f, 0.25f) }
+                : Flames with { Radii = new(0.13f, 0.27f), Center = new(0, 0.05f), Size = (0.2f, 0.3f), Speed = (0.18f, 0.32f), Drift = new(0, -0.26f) },
             _ => null,
         };
     }

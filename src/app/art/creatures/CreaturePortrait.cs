@@ -38,13 +38,13 @@ internal sealed class CreaturePortrait
         bool particlesAbove = CreatureEffects.IsAboveBody(Coat.Look);
 
         canvas.SetMatrix(outer.PreConcat(body.PostConcat(SKMatrix.CreateTranslation(0.025f * length, 0.04f * length))));
-        skin.Shadow.Draw(canvas, mesh, pose, CreatureShadowRenderer.Tint(opacity));
+        CreatureShadowRenderer.Draw(canvas, mesh, skin, pose, opacity);
         if (!particlesAbove)
             DrawParticles(canvas, mesh, outer.PreConcat(travel), pose, opacity);
 
         canvas.SetMatrix(outer.PreConcat(body));
         skin.Halo?.Draw(canvas, mesh, pose, CreatureGlowRenderer.Tint(Coat.Main, opacity, pose.Time));
-        skin.Draw(canvas, mesh, pose, opacity, Shading.Ramp(-0.7f, 0.7f, MathF.Sin(pose.Time * FlashesPerSecond * MathF.Tau)));
+        skin.Draw(canvas, mesh, pose, opacity, (1 + MathF.Sin(pose.Time * FlashesPerSecond * MathF.Tau)) / 2);
         if (particlesAbove)
             DrawParticles(canvas, mesh, outer.PreConcat(travel), pose, opacity);
         canvas.SetMatrix(outer);

@@ -20,9 +20,9 @@ internal static class ParticlePictures
     // A round foot that draws out into a flickering tip.
     public static readonly Lazy<MeshTexture> Flame = Picture(at =>
     {
-        float rise = Math.Max(0, 0.35f - at.Y) / 1.33f;
-        float x = (at.X - (0.2f * rise * MathF.Sin(rise * 6.5f))) / (1 - (0.8f * rise * rise));
-        return Ramp(0.64f, 0.28f, new Vector2(x, at.Y > 0.35f ? at.Y - 0.35f : 0.6f * rise * rise).Length());
+        float rise = Math.Max(0, 0.45f - at.Y) / 1.45f;
+        float x = (at.X - (0.4f * rise * MathF.Sin(rise * 6.5f))) / (1 - (0.85f * rise));
+        return Ramp(1, 0.5f, new Vector2(x, at.Y > 0.45f ? (at.Y - 0.45f) / 0.55f : rise * rise * rise).Length());
     });
 
     /// <param name="alpha">The opacity at a point from (-1, -1) to (1, 1).</param>

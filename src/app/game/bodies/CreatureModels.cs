@@ -34,7 +34,7 @@ public static class CreatureModels
     private static Node Rig(int type, CreatureLook look)
     {
         var skin = new CreatureRenderer(type, look) { Material = new(look.ToString()) };
-        Node shadow = new Node("Shadow").With(new CreatureShadowRenderer(skin));
+        Node shadow = new Node("Shadow").With(new CreatureShadowRenderer(skin) { Grounded = type == CreatureType.Crab });
         var rig = new Node("Rig") { Children = { new Node("Skin").With(skin), shadow } };
         switch (type)
         {

@@ -16,7 +16,7 @@ internal abstract class Anatomy
     /// <summary>The radius at which the eye is painted: that of the largest, so that no look has to enlarge it.</summary>
     public const float EyeRadius = 22;
 
-    protected static readonly BodyPart Eye = new(Tissue.Eye, Curves.Circle(EyeRadius));
+    protected static readonly BodyPart Eye = new(Tissue.Eye, bands: 1, Curves.Circle(EyeRadius));
 
     /// <summary>The left and the right, as factors on x.</summary>
     protected static readonly float[] Sides = [-1, 1];

@@ -11,15 +11,18 @@ internal sealed class BodyPart
 {
     private readonly Lazy<PartRelief> relief;
 
-    public BodyPart(Tissue tissue, Vector2[] outline)
+    public BodyPart(Tissue tissue, int bands, Vector2[] outline)
     {
-        Tissue = tissue;
+        (Tissue, Bands) = (tissue, bands);
         (Vector2 min, Vector2 max) = (outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
         Bounds = new(min.X, min.Y, max.X, max.Y);
         relief = new(() => new(Bounds, outline, Grooves));
     }
 
     public Tissue Tissue { get; }
+
+    /// <summary>The bands of its mesh: enough for it to bend smoothly, and no more, since every triangle costs time.</summary>
+    public int Bands { get; }
 
     public SKRect Bounds { get; }
 

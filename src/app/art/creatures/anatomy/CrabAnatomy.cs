@@ -10,6 +10,7 @@ internal sealed class CrabAnatomy : Anatomy
 
     private static readonly BodyPart Carapace = new(
         Tissue.Shell,
+        bands: 4,
         Curves.Symmetric(
             5, 4, 14, -2, 24, 10, 36, 9, 46, 1, 46, 1, 54, 14, 72, 11, 72, 11, 77, 26, 95, 27, 95, 27, 95, 42, 113, 48, 113, 48, 108, 61,
             127, 76, 127, 76, 108, 92, 94, 124, 68, 153, 34, 168))
@@ -25,6 +26,7 @@ internal sealed class CrabAnatomy : Anatomy
 
     private static readonly BodyPart Palm = new(
         Tissue.Shell,
+        bands: 3,
         Curves.Closed(
             -10, -6, 12, -6, 32, 16, 41, 55, 39, 95, 29, 130, 6, 156, 6, 156, 17, 128, 9, 122, 17, 112, 6, 105, 13, 95, -4, 84, -27, 92, -39, 60, -33, 18))
     {
@@ -32,17 +34,17 @@ internal sealed class CrabAnatomy : Anatomy
     };
 
     private static readonly BodyPart Finger = new(
-        Tissue.Limb, Curves.Closed(-14, -10, 12, -10, 14, 12, 7, 24, 16, 32, 8, 41, 18, 48, 13, 56, 27, 84, 27, 84, -2, 66, -18, 32))
+        Tissue.Limb, bands: 1, Curves.Closed(-14, -10, 12, -10, 14, 12, 7, 24, 16, 32, 8, 41, 18, 48, 13, 56, 27, 84, 27, 84, -2, 66, -18, 32))
     {
         Markings = (in texel, _) => (Ramp(22, 68, texel.Point.Y), 0),
     };
 
-    private static readonly BodyPart Segment = new(Tissue.Limb, Curves.Symmetric(5, -9, 11, -3, 15, 26, 15, 56, 11, 80, 5, 87))
+    private static readonly BodyPart Segment = new(Tissue.Limb, bands: 1, Curves.Symmetric(5, -9, 11, -3, 15, 26, 15, 56, 11, 80, 5, 87))
     {
         Markings = (in texel, pattern) => (0.7f * Ramp(66, 82, texel.Point.Y), Mottle(texel, pattern)),
     };
 
-    private static readonly BodyPart Toe = new(Tissue.Limb, Curves.Closed(-6, -7, 7, -7, 11, 16, 7, 42, -7, 68, -7, 68, -4, 40, -9, 14))
+    private static readonly BodyPart Toe = new(Tissue.Limb, bands: 1, Curves.Closed(-6, -7, 7, -7, 11, 16, 7, 42, -7, 68, -7, 68, -4, 40, -9, 14))
     {
         Markings = (in texel, _) => (Ramp(24, 58, texel.Point.Y), 0),
     };

@@ -24,9 +24,11 @@ internal readonly struct Figure(Mesh mesh, CreatureSkin skin, float opacity, flo
             return;
 
         SkinPatch patch = skin.Patches[part];
-        patch.AddTo(mesh, placement, White(opacity));
-        if (flash > 0)
-            patch.AddTo(mesh, placement, White(opacity * flash), skin.LitOffset);
+        float lit = part.Tissue is Tissue.Feeler or Tissue.Eye ? 0 : flash;
+        if (lit < 1)
+            patch.AddTo(mesh, placement, White(opacity));
+        if (lit > 0)
+            patch.AddTo(mesh, placement, White(opacity * lit), skin.LitOffset);
     }
 
     private static SKColor White(float alpha) => SKColors.White.WithAlpha((byte)(255 * Math.Clamp(alpha, 0, 1)));

@@ -9,20 +9,20 @@ internal sealed class KoiAnatomy : Anatomy
     private const float TailRoot = 345;
 
     private static readonly BodyPart Body = new(
-        Tissue.Scales, Curves.Symmetric(6, -2, 18, 2, 30, 18, 44, 52, 54, 96, 58, 140, 54, 190, 44, 245, 30, 300, 19, 342, 14, 366, 4, 392))
+        Tissue.Scales, bands: 14, Curves.Symmetric(6, -2, 18, 2, 30, 18, 44, 52, 54, 96, 58, 140, 54, 190, 44, 245, 30, 300, 19, 342, 14, 366, 4, 392))
     {
         Grooves = [.. Curves.Pair(53, 100, 42, 97, 33, 86, 31, 72), .. Curves.Pair(11, 21, 12, 22, 13, 24)],
         Markings = Patches,
     };
 
     private static readonly BodyPart Tail = new(
-        Tissue.Fin, Curves.Symmetric(6, 0, 16, 4, 17, 26, 38, 52, 62, 94, 73, 140, 69, 170, 50, 160, 36, 140, 20, 134, 5, 108));
+        Tissue.Fin, bands: 8, Curves.Symmetric(6, 0, 16, 4, 17, 26, 38, 52, 62, 94, 73, 140, 69, 170, 50, 160, 36, 140, 20, 134, 5, 108));
 
-    private static readonly BodyPart Paddle = new(Tissue.Fin, Curves.Closed(-9, -2, 9, -2, 20, 28, 30, 66, 25, 102, 6, 114, -16, 100, -32, 76, -24, 38));
+    private static readonly BodyPart Paddle = new(Tissue.Fin, bands: 4, Curves.Closed(-9, -2, 9, -2, 20, 28, 30, 66, 25, 102, 6, 114, -16, 100, -32, 76, -24, 38));
 
-    private static readonly BodyPart Dorsal = new(Tissue.Fin, Curves.Closed(0, 0, 0, 0, 10, 16, 19, 44, 15, 86, 11, 120, 0, 134, -2, 120, -3, 60, -3, 14));
+    private static readonly BodyPart Dorsal = new(Tissue.Fin, bands: 4, Curves.Closed(0, 0, 0, 0, 10, 16, 19, 44, 15, 86, 11, 120, 0, 134, -2, 120, -3, 60, -3, 14));
 
-    private static readonly BodyPart Barbel = new(Tissue.Feeler, Curves.Symmetric(2.6f, 0, 2.4f, 12, 1, 34));
+    private static readonly BodyPart Barbel = new(Tissue.Feeler, bands: 2, Curves.Symmetric(2.6f, 0, 2.4f, 12, 1, 34));
 
     public override IReadOnlyList<BodyPart> Parts { get; } = [Body, Tail, Paddle, Dorsal, Barbel, Eye];
 
@@ -57,7 +57,7 @@ internal sealed class KoiAnatomy : Anatomy
         // The tail twists as it beats, so from above it opens and closes.
         figure.Add(Tail, backbone, TailRoot, fins * (0.9f + (0.1f * MathF.Cos(2 * (stroke - 4.6f)))), fins);
         figure.Add(Body, backbone, widen: girth);
-        figure.Add(Dorsal, backbone, 148, widen: 0.9f * fins * MathF.Sin(stroke - 3.4f));
+        figure.Add(Dorsal, backbone, 148, widen: fins * (0.72f + (0.2f * MathF.Sin(stroke - 3.4f))));
         foreach (float side in Sides)
             AddEye(figure, Scaled(backbone.At(44), side), (35 * girth) - (3.4f * eyes), 0, 7.2f * eyes);
     }

@@ -12,33 +12,35 @@ internal sealed class ShrimpAnatomy : Anatomy
     private const float RingSpacing = 35;
 
     private static readonly BodyPart Carapace = new(
-        Tissue.Shell, Curves.Symmetric(0, -8, 5, 30, 11, 50, 27, 58, 40, 92, 47, 138, 45, 178, 32, 196, 10, 192))
+        Tissue.Shell, bands: 3, Curves.Symmetric(0, -8, 5, 30, 11, 50, 27, 58, 42, 90, 52, 136, 49, 178, 34, 196, 10, 192))
     {
         Grooves = [.. Curves.Pair(0, 30, 0, 70, 0, 104), .. Curves.Pair(36, 92, 26, 112, 12, 122, 0, 123)],
         Markings = (in texel, pattern) =>
             (Math.Max(Band(texel, 150 + (pattern * 6), 13), Math.Max(Ramp(52, 20, texel.Point.Y), Speckle(texel))), 0.3f * Ramp(26, 0, (texel.Point - new Vector2(0, 100)).Length())),
     };
 
-    private static readonly BodyPart Ring = new(Tissue.Shell, Curves.Symmetric(14, -8, 36, -6, 43, 14, 46, 40, 42, 47, 26, 50, 8, 56))
+    private static readonly BodyPart Ring = new(Tissue.Shell, bands: 1, Curves.Symmetric(14, -8, 36, -6, 43, 14, 46, 40, 42, 47, 26, 50, 8, 56))
     {
         Markings = (in texel, _) => (Math.Max(0.9f * Ramp(11, 7, texel.Edge) * Ramp(30, 40, texel.Point.Y), Speckle(texel)), 0.3f * Ramp(28, 12, texel.Point.Y)),
     };
 
-    private static readonly BodyPart Blade = new(Tissue.Fin, Curves.Symmetric(6, -3, 12, 24, 21, 60, 18, 86, 6, 95));
+    private static readonly BodyPart Blade = new(Tissue.Fin, bands: 1, Curves.Symmetric(6, -3, 12, 24, 21, 60, 18, 86, 6, 95));
 
-    private static readonly BodyPart Leg = new(Tissue.Limb, Curves.Symmetric(3, -4, 5.2f, 4, 5, 34, 3.6f, 56, 2, 62))
+    private static readonly BodyPart Leg = new(Tissue.Limb, bands: 1, Curves.Symmetric(3, -4, 5.2f, 4, 5, 34, 3.6f, 56, 2, 62))
     {
         Markings = (in texel, _) => (Ramp(38, 50, texel.Point.Y), 0),
     };
 
-    private static readonly BodyPart Antenna = new(Tissue.Feeler, Curves.Symmetric(3.2f, 0, 3, 20, 2.2f, 200, 1.2f, 400, 1, 420));
+    private static readonly BodyPart Antenna = new(Tissue.Feeler, bands: 24, Curves.Symmetric(3.2f, 0, 3, 20, 2.2f, 200, 1.2f, 400, 1, 420));
 
-    public override IReadOnlyList<BodyPart> Parts { get; } = [Carapace, Ring, Blade, Leg, Antenna, Eye];
+    private static readonly BodyPart Antennule = new(Tissue.Feeler, bands: 6, Curves.Symmetric(2.6f, 0, 2.4f, 10, 1.1f, 116, 1, 126));
+
+    public override IReadOnlyList<BodyPart> Parts { get; } = [Carapace, Ring, Blade, Leg, Antenna, Antennule, Eye];
 
     public override float Middle => 200;
 
     public override Spine Backbone(CreaturePose pose) =>
-        new(Matrix3x2.Identity, Span, new(Curl: -2.4f * pose.Bend, Wave: 0.14f + (0.16f * pose.Effort), Beat(pose) / 3, Lag: 3), Middle);
+        new(Matrix3x2.Identity, Span, new(Curl: -2 * pose.Bend, Wave: 0.24f + (0.14f * pose.Effort), Beat(pose) / 3, Lag: 3), Middle);
 
     public override void Assemble(in Figure figure, in Spine backbone, CreaturePose pose)
     {
@@ -59,7 +61,7 @@ internal sealed class ShrimpAnatomy : Anatomy
 
     private static float Beat(CreaturePose pose) => pose.Time * BeatsPerSecond * MathF.Tau;
 
-    private static float RingWidth(int ring) => 0.98f - (0.035f * ring) - (0.014f * ring * ring);
+    private static float RingWidth(int ring) => 1.04f - (0.05f * ring) - (0.014f * ring * ring);
 
     private static void AddLegs(in Figure figure, in Spine backbone, Matrix3x2 half, float side, CreaturePose pose)
     {
@@ -69,13 +71,13 @@ internal sealed class ShrimpAnatomy : Anatomy
         {
             float stroke = vigour * MathF.Sin(Beat(pose) + (ring * 1.1f));
             Matrix3x2 hip = Scaled(backbone.At(FirstRing + 28 + (ring * RingSpacing)), side);
-            figure.Add(Blade, Scaled(Joint(hip, 32 * girth * RingWidth(ring), 0, 1 + (0.5f * stroke), (0.5f - (0.02f * ring)) * fins), 0.7f));
+            figure.Add(Blade, Scaled(Joint(hip, 31 * girth * RingWidth(ring), -6, 0.72f + (0.42f * stroke), (0.52f - (0.025f * ring)) * fins), 0.75f));
         }
 
         for (int leg = LegPairs - 1; leg >= 0; leg--)
         {
             float stroke = vigour * MathF.Sin((Beat(pose) * 0.6f) + (leg * 1.7f) + side);
-            Matrix3x2 hip = Joint(half, 30 * girth, 100 + (leg * 23), 2.05f - (leg * 0.16f) + (0.18f * stroke));
+            Matrix3x2 hip = Joint(half, 34 * girth, 100 + (leg * 23), 2.05f - (leg * 0.16f) + (0.18f * stroke));
             figure.Add(Leg, Scaled(Joint(hip, 0, 40, -0.75f + (0.3f * stroke)), 0.66f, 0.66f));
             figure.Add(Leg, Scaled(hip, 0.9f, 0.7f));
         }
@@ -90,7 +92,7 @@ internal sealed class ShrimpAnatomy : Anatomy
         for (int i = 0; i < 2; i++)
         {
             var probe = new Sway(Curl: 0.6f + (0.35f * i), Wave: 0.4f, (drift * 1.6f) + (i * 2), Lag: 3);
-            figure.Add(Antenna, new Spine(Joint(half, 7, 44, 3.1f - (0.22f * i)), 130, probe), widen: 0.85f, stretch: 0.3f - (0.07f * i));
+            figure.Add(Antennule, new Spine(Joint(half, 7, 44, 3.1f - (0.22f * i), 1 - (0.22f * i)), Antennule.Length, probe));
         }
 
         figure.Add(Blade, Scaled(Joint(half, 15, 66, 2.92f, 0.66f), 0.7f));

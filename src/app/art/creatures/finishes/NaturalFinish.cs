@@ -48,5 +48,5 @@ internal sealed class NaturalFinish(Coat coat) : Finish(coat)
         return new(Mix(color, Mix(Main, Ivory, outward), 0.5f * ray), float.Lerp(0.97f, 0.64f, outward) + (0.26f * Math.Max(ray, hem)));
     }
 
-    protected override Vector3 Eye(in Texel texel, Vector2 at) => Bead(texel, at, Mix(Main, new(0.9f, 0.8f, 0.55f), 0.6f), 0.8f);
+    protected override Vector3 Eye(in Texel texel, Vector2 at) => Bead(texel, at, Mix(Main, new(1, 0.93f, 0.7f), 0.7f), 0.74f);
 }

@@ -16,13 +16,13 @@ internal sealed class NeonFinish(Coat coat) : Finish(coat)
             line = Math.Min(line, Skeleton(texel));
         else if (texel.Tissue == Tissue.Shell)
             line = Math.Min(line, Lights(texel));
-        return Shine(texel, Mix(Deep * 0.55f, Main * 0.8f, Ramp(0.95f, 0.2f, texel.Normal.Z)), line);
+        return Shine(texel, Mix(Deep * 0.8f, Main, Ramp(1, 0.3f, texel.Normal.Z)), line);
     }
 
     protected override Vector4 Fin(in Texel texel)
     {
         float line = Math.Min(Math.Abs(texel.Edge - 1), texel.Ray(0.24f) + 1.1f);
-        return new(Shine(texel, Deep * 0.8f, line), 0.6f + (0.4f * Ramp(6, 1, line)));
+        return new(Shine(texel, Mix(Deep, Main, 0.3f), line), 0.7f + (0.3f * Ramp(6, 1, line)));
     }
 
     protected override Vector3 Feeler(in Texel texel) => Light;
@@ -46,5 +46,5 @@ internal sealed class NeonFinish(Coat coat) : Finish(coat)
     }
 
     private Vector3 Shine(in Texel texel, Vector3 ground, float line) =>
-        Mix(Mix(ground, Main, MathF.Exp(-Math.Max(0, line - 2) / 3.5f)), Mix(Main, White, 0.8f), texel.Within(line, 1.7f));
+        Mix(Mix(ground, Main, MathF.Exp(-Math.Max(0, line - 2) / 3.5f)), Mix(Main, White, 0.8f), texel.Within(line, 2));
 }

@@ -11,7 +11,7 @@ public sealed class CreatureGlowRenderer(CreatureRenderer body) : Renderer
 
     /// <summary>The glow swells and sinks gently.</summary>
     internal static SKColor Tint(SKColorF color, float strength, float time) =>
-        (SKColor)color.WithAlpha(strength * (0.72f + (0.12f * MathF.Sin(time * 2.6f))));
+        (SKColor)color.WithAlpha(strength * (0.84f + (0.14f * MathF.Sin(time * 2.6f))));
 
     protected override void Draw(Painter painter)
     {

@@ -13,13 +13,14 @@ public sealed class CreatureMotion : Component
     // Per second.
     private const float EffortEasing = 12, BendEasing = 7;
 
-    /// <summary>A creature without a bone bends by the angle that it turns through in this time, up to a limit in degrees.</summary>
-    private const float BendSeconds = 0.2f, BendLimit = 36;
+    /// <summary>Besides its bone, the angle that a creature turns through in this time bends it, up to a limit in degrees.</summary>
+    private const float BendSeconds = 0.12f, BendLimit = 52;
 
     private Animator animator = null!;
     private Node? bone;
-    private float head;
+    private float headStart;
     private float yaw;
+    private float turnRate;
 
     internal CreaturePose Pose { get; private set; }
 
@@ -28,23 +29,20 @@ public sealed class CreatureMotion : Component
         (animator, bone, yaw) = (Node.Get<Animator>(), Node.FindBelow<FishRotBone>()?.Node, Node.Yaw);
 
         // Each creature starts somewhere else in its stroke, so that no two move in step.
-        head = World.Random.Range(0, 10);
-        Pose = new(head);
+        headStart = World.Random.Range(0, 10);
+        Pose = new(headStart);
     }
+
+    protected override void OnPhysicsStep() => (turnRate, yaw) = (Angles.Turn(yaw, Node.Yaw) / GameTime.Step, Node.Yaw);
 
     protected override void OnAfterFrame()
     {
         float delta = World.Time.Delta;
-        if (delta <= 0)
-            return;
-
-        float turning = Math.Clamp(Angles.Turn(yaw, Node.Yaw) / delta * BendSeconds, -BendLimit, BendLimit);
-        float bend = bone is null ? turning : Angles.Turn(StraightBone, bone.LocalEulerAngles.Z);
-        yaw = Node.Yaw;
-
+        float boneAngle = Angles.Turn(StraightBone, bone?.LocalEulerAngles.Z ?? StraightBone);
+        float bend = Math.Clamp(boneAngle + (turnRate * BendSeconds), -BendLimit, BendLimit);
         AnimationClip clip = animator.Clip;
         Pose = new(
-            head + animator.TotalTime,
+            headStart + animator.TotalTime,
             float.Lerp(Pose.Effort, clip.Name == RestClip ? 0 : 1, 1 - MathF.Exp(-EffortEasing * delta)),
             float.Lerp(Pose.Bend, float.DegreesToRadians(bend), 1 - MathF.Exp(-BendEasing * delta)),
             clip.Name == JumpClip ? Math.Max(0, MathF.Sin(MathF.PI * animator.Time / clip.Duration)) : 0);

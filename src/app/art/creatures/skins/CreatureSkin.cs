@@ -26,11 +26,11 @@ internal sealed class CreatureSkin : IDisposable
                 PaintRow(pixels.AsSpan((y * stride) + (copy * width), width), y, plots, finishes[copy], density);
         });
 
-        Patches = plots.ToDictionary(plot => plot.Part, plot => new SkinPatch(pixels, stride, plot.Area, plot.Origin, density));
+        Patches = plots.ToDictionary(plot => plot.Part, plot => new SkinPatch(pixels, stride, plot.Area, plot.Origin, density, plot.Part.Bands));
         LitOffset = new(stride - width, 0);
         texture = new(SKImage.FromPixelCopy(new(stride, height, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(pixels.AsSpan())));
-        Shadow = new(this, Silhouette.ShadowBlur);
-        Halo = coat.Look == CreatureLook.Neon ? new(this, Silhouette.HaloBlur) : null;
+        Shadow = Silhouette.Shadow(this);
+        Halo = coat.Look == CreatureLook.Neon ? Silhouette.Halo(this) : null;
     }
 
     public Anatomy Anatomy { get; }
@@ -49,10 +49,20 @@ internal sealed class CreatureSkin : IDisposable
     public int Bytes => texture.Image.Info.BytesSize;
 
     /// <summary>Draws the creature in art units.</summary>
-    public void Draw(SKCanvas canvas, Mesh mesh, CreaturePose pose, float opacity = 1, float flash = 0, bool bulkOnly = false)
+    public void Draw(SKCanvas canvas, Mesh mesh, CreaturePose pose, float opacity, float flash)
     {
-        var figure = new Figure(mesh, this, opacity, LitOffset == default ? 0 : flash) { BulkOnly = bulkOnly };
-        Anatomy.Assemble(figure, Anatomy.Backbone(pose), pose);
+        // A flash rests for a while at either end, where one copy is enough; that also makes it crisper.
+        float lit = LitOffset == default ? 0 : Shading.Ramp(0.2f, 0.8f, flash);
+        Anatomy.Assemble(new(mesh, this, opacity, lit), Anatomy.Backbone(pose), pose);
+        mesh.Flush(canvas, texture);
+    }
+
+    /// <summary>Draws it at rest, straight and without its feelers.</summary>
+    public void DrawBulk(SKCanvas canvas)
+    {
+        var mesh = new Mesh();
+        var straight = new Spine(Matrix3x2.Identity, Anatomy.Span, default, Anatomy.Middle);
+        Anatomy.Assemble(new(mesh, this, 1, 0) { BulkOnly = true }, straight, new(Time: 0, Effort: 0));
         mesh.Flush(canvas, texture);
     }
 

@@ -27,7 +27,8 @@ internal static class Shading
     {
         // White would look dirty if it sank as far as a strong colour does.
         float paleness = Math.Min(color.X, Math.Min(color.Y, color.Z));
-        return color * ((color * 0.5f) + new Vector3(0.12f, 0.08f, 0.13f) + new Vector3(0.13f * paleness * paleness));
+        float warmth = Math.Max(0, Math.Min(color.X, color.Y) - color.Z);
+        return color * ((color * 0.5f) + new Vector3(0.12f + (0.2f * warmth), 0.08f + (0.05f * warmth), 0.13f) + new Vector3(0.13f * paleness * paleness));
     }
 
     /// <summary>How squarely a surface faces the light, 1 at most.</summary>

@@ -6,36 +6,40 @@ namespace Pondpaw.App.Art;
 /// <summary>A blurred, white picture of a resting creature that bends with its backbone. Tinted, it is the shadow or the glow.</summary>
 internal sealed class Silhouette : IDisposable
 {
-    public const float ShadowBlur = 9;
-    public const float HaloBlur = 19;
-
     // Blurred as it is, it needs very few pixels.
     private const float Density = 0.11f;
+
+    /// <summary>The faintest of the blur is taken off: it would hardly show, yet cover as many pixels as all the rest.</summary>
+    private const float Fringe = 18;
+    private const int Bands = 10;
     private const int Side = (int)(2 * Anatomy.Reach * Density);
 
     private readonly Anatomy anatomy;
     private readonly MeshTexture texture;
     private readonly SkinPatch patch;
 
-    public Silhouette(CreatureSkin skin, float blur)
+    private Silhouette(CreatureSkin skin, float blur, float gain)
     {
         anatomy = skin.Anatomy;
         using SKImage sharp = Painter.Bake(Side, Side, canvas =>
         {
             canvas.Translate(Side / 2f, Side / 2f);
             canvas.Scale(Density);
-            skin.Draw(canvas, new(), new(Time: 0, Effort: 0), bulkOnly: true);
+            skin.DrawBulk(canvas);
         });
 
         using SKPixmap source = sharp.PeekPixels();
         float[] cover = [.. source.GetPixelSpan<uint>().ToArray().Select(pixel => (float)(pixel >> 24))];
-        float gain = blur > ShadowBlur ? 1.7f : 1;
-        uint[] pixels = [.. BlurAndTurn(BlurAndTurn(cover, blur * Density), blur * Density).Select(alpha => (uint)Math.Min(255, alpha * gain) * 0x01010101)];
-        patch = new(pixels, Side, SKRectI.Create(Side, Side), new(Side / 2f), Density);
+        uint[] pixels = [.. BlurAndTurn(BlurAndTurn(cover, blur * Density), blur * Density).Select(alpha => (uint)Math.Clamp((alpha * gain) - Fringe, 0, 255) * 0x01010101)];
+        patch = new(pixels, Side, SKRectI.Create(Side, Side), new(Side / 2f), Density, Bands);
         texture = new(SKImage.FromPixelCopy(sharp.Info, MemoryMarshal.AsBytes(pixels.AsSpan())));
     }
 
-    /// <param name="spread">A factor on its width.</param>
+    public static Silhouette Shadow(CreatureSkin skin) => new(skin, blur: 11, gain: 1.08f);
+
+    public static Silhouette Halo(CreatureSkin skin) => new(skin, blur: 18, gain: 1.9f);
+
+    /// <param name="spread">A factor on its size.</param>
     public void Draw(SKCanvas canvas, Mesh mesh, CreaturePose pose, SKColor tint, float spread = 1)
     {
         patch.AddTo(mesh, new Bent(anatomy.Backbone(pose), anatomy.Middle, spread, spread), tint);

@@ -5,10 +5,8 @@ namespace Pondpaw.App.Art;
 /// <summary>A part's place on a baked picture, and a ribbon that hugs its pixels, since every pixel inside a mesh costs time.</summary>
 internal sealed class SkinPatch
 {
-    /// <summary>Art units between rungs: close enough for a bend to look round.</summary>
-    private const float RungSpacing = 17;
-
-    private const uint FaintestAlpha = 2;
+    /// <summary>The highest pixel value whose alpha, which is the top byte, is too low to be seen.</summary>
+    private const uint Invisible = 0x03ffffff;
 
     private readonly (float Y, float Left, float Right)[] rungs;
     private readonly Vector2 origin;
@@ -17,19 +15,24 @@ internal sealed class SkinPatch
     /// <param name="area">The pixels that hold the part.</param>
     /// <param name="origin">The pixel at which the part's origin lies.</param>
     /// <param name="density">Pixels per art unit.</param>
-    public SkinPatch(ReadOnlySpan<uint> pixels, int stride, SKRectI area, Vector2 origin, float density)
+    public SkinPatch(ReadOnlySpan<uint> pixels, int stride, SKRectI area, Vector2 origin, float density, int bands)
     {
         (this.origin, this.density) = (origin, density);
         var spans = new List<(float Y, float Left, float Right)>();
         for (int y = area.Top; y < area.Bottom; y++)
         {
             ReadOnlySpan<uint> row = pixels.Slice((y * stride) + area.Left, area.Width);
-            int first = row.IndexOfAnyExceptInRange(0u, (FaintestAlpha << 24) - 1);
+            (int first, int last) = (row.IndexOfAnyExceptInRange(0u, Invisible), row.LastIndexOfAnyExceptInRange(0u, Invisible));
             if (first >= 0)
-                spans.Add((y + 0.5f, area.Left + first - 0.5f, area.Left + row.LastIndexOfAnyExceptInRange(0u, (FaintestAlpha << 24) - 1) + 1.5f));
+                spans.Add((y + 0.5f, area.Left + first - 0.5f, area.Left + last + 1.5f));
         }
 
-        rungs = spans.Count == 0 ? [] : Enclose(spans, (int)MathF.Ceiling(spans.Count / density / RungSpacing), area);
+        int[] rows = spans.Count == 0 ? [] : [.. Enumerable.Range(0, bands + 1).Select(rung => rung * (spans.Count - 1) / bands)];
+        float[] left = LeftHull([.. spans.Select(span => span.Left)], rows, area.Left);
+        float[] right = LeftHull([.. spans.Select(span => -span.Right)], rows, -area.Right);
+
+        // The first and the last rung lie a pixel further out, where filtering has faded the part to nothing.
+        rungs = [.. rows.Select((row, i) => (spans[row].Y + (i == 0 ? -1 : i == bands ? 1 : 0), left[i], -right[i]))];
     }
 
     /// <param name="shift">Moves the patch on the picture, to a copy of the part that has the same shape.</param>
@@ -44,32 +47,28 @@ internal sealed class SkinPatch
         }
     }
 
-    // Each band starts as the trapezium between its first and last row, and is widened until no row sticks out.
-    private static (float Y, float Left, float Right)[] Enclose(List<(float Y, float Left, float Right)> spans, int bands, SKRectI area)
+    /// <summary>A line through the rungs that no row's edge lies left of, and that stays right of a limit.</summary>
+    private static float[] LeftHull(float[] edges, int[] rows, float limit)
     {
-        int RowOf(int rung) => rung * (spans.Count - 1) / bands;
-        var rungs = new (float Y, float Left, float Right)[bands + 1];
-        rungs[0] = spans[0];
-        for (int band = 0; band < bands; band++)
+        float[] hull = [.. rows.Select(row => edges[row])];
+        for (int band = 1; band < rows.Length; band++)
         {
-            var (top, bottom) = (spans[RowOf(band)], spans[RowOf(band + 1)]);
-            (float left, float right) = (0, 0);
-            for (int row = RowOf(band) + 1; row < RowOf(band + 1); row++)
+            // The band's side starts as the line between its first and last row, and moves out until no row sticks out.
+            (int first, int last) = (rows[band - 1], rows[band]);
+            (float shift, float leftmost) = (0, Math.Min(edges[first], edges[last]));
+            for (int row = first + 1; row < last; row++)
             {
-                float t = (spans[row].Y - top.Y) / (bottom.Y - top.Y);
-                left = Math.Max(left, float.Lerp(top.Left, bottom.Left, t) - spans[row].Left);
-                right = Math.Max(right, spans[row].Right - float.Lerp(top.Right, bottom.Right, t));
+                shift = Math.Max(shift, float.Lerp(edges[first], edges[last], (float)(row - first) / (last - first)) - edges[row]);
+                leftmost = Math.Min(leftmost, edges[row]);
             }
 
-            rungs[band] = (top.Y, Math.Min(rungs[band].Left, top.Left - left), Math.Max(rungs[band].Right, top.Right + right));
-            rungs[band + 1] = (bottom.Y, bottom.Left - left, bottom.Right + right);
+            // Beyond the limit lie a neighbour's pixels; an upright side never gets there.
+            bool fits = Math.Min(edges[first], edges[last]) - shift >= limit;
+            hull[band - 1] = Math.Min(hull[band - 1], fits ? edges[first] - shift : leftmost);
+            hull[band] = fits ? edges[last] - shift : leftmost;
         }
 
-        rungs[0].Y--;
-        rungs[^1].Y++;
-
-        // Widening must not reach into a neighbour's pixels.
-        return [.. rungs.Select(rung => (rung.Y, Math.Max(rung.Left, area.Left), Math.Min(rung.Right, area.Right)))];
+        return hull;
     }
 
     private Vector2 Place(float x, Matrix3x2 section) => Vector2.Transform(new((x - origin.X) / density, 0), section);
