@@ -86,11 +86,7 @@ public sealed class PopPremiumModel : BaseModel
         backend.SetUserPremium(owner.userToken, owner.userId, PremiumUser, owner.Email, stored =>
         {
             if (stored is not null)
-            {
                 owner.Premium = PremiumUser;
-                GameData.Instance.SaveUser();
-            }
-
             cbDataSaved(stored is not null);
         });
         backend.Destroy();

@@ -66,6 +66,11 @@ public sealed partial class PopPremiumScreen : Component
         if (isBusy)
             AuthManager.Instance?.AbandonAttempt();
         model?.Destroy();
+
+        // The next offer may have taken the view over in the frame in which this one ended.
+        if (view?.model != model)
+            return;
+
         view?.CloseView();
         GUIMain.instance?.CloseScreen(AppState.PopPremium);
     }

@@ -35,26 +35,18 @@ public sealed partial class PopPremiumView : ConfiguredView
     public override void OpenView()
     {
         base.OpenView();
-        prevPanel = OfferPanel.None;
+        Reset();
 
         // With no other screen under it, the offer leaves the water bright.
         (panelBackShade.Active, panelBackShade.OwnAlpha) = (true, model.panelType == PANEL_USER_NEW ? 0 : 1);
-        ClearInputs();
-        signUpMemberShipView.ClearInputs();
-        ClearSubscription();
         signInGuestGroup.Active = bool.TryParse(RemoteConfig.Instance.Values.signupGuest, out bool admitsGuests) && admitsGuests;
         signInOnlyGroup.Active = !signInGuestGroup.Active;
         ApplyConfigOnSignUpEmailScreen();
     }
 
-    /// <summary>Leaves nothing showing or pending that the next offer could inherit.</summary>
     public override void CloseView()
     {
-        CancelCalls();
-        panelBackShade.Active = panelAlertBackShade.Active = panelBlocker.Active = false;
-        foreach (AnimatedPanel panel in panels)
-            panel.Active = false;
-        Password.Text = "";
+        Reset();
         base.CloseView();
         funMembershipView.CloseView();
     }
@@ -136,6 +128,19 @@ public sealed partial class PopPremiumView : ConfiguredView
     public void OnAds() => eOnAds.Raise();
 
     public void OnUserGenerated() => eOnUserGenerated.Raise();
+
+    // Nothing shown, typed or pending passes from one offer to the next.
+    private void Reset()
+    {
+        CancelCalls();
+        prevPanel = OfferPanel.None;
+        panelBackShade.Active = panelAlertBackShade.Active = panelBlocker.Active = false;
+        foreach (AnimatedPanel panel in panels)
+            panel.Active = false;
+        ClearInputs();
+        signUpMemberShipView.ClearInputs();
+        ClearSubscription();
+    }
 
     private void Leave(Signal outcome)
     {
