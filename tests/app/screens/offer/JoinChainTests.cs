@@ -168,7 +168,7 @@ public class JoinChainTests
 
         rig.AwaitThanks();
         Assert.False(rig.Run.Shows("Forgot password"));
-        Assert.Equal("12345", StoredOwner!.ZipCode);
+        Assert.Equal("12345", Owner.ZipCode);
         rig.Run.SignInOwner();
     }
 
