@@ -60,6 +60,7 @@ public sealed partial class PanelSettings : SettingsMenu
         Listen(fishSettingsComponent.OnStyleSelected, FishStyleClicked);
         Listen(pondSettingsComponent.OnColorSelected, PondColorClicked);
         Listen(MainTabControl.eTabClicked, eTabEventChanged.Raise);
+        Listen(eCloseView, panelSignUp.Animation.Close);
     }
 
     protected override void ShowModel()
