@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pondpaw.App.Screens;
+using Pondpaw.App.Services;
 using static Pondpaw.App.Core.AppManager;
 using static Pondpaw.App.Core.SoundManager;
 
@@ -113,7 +114,9 @@ public sealed partial class GameScreen : Component
             model.Save(Node, static _ => { });
     }
 
-    private void CreatePopPremium(bool guest) => PopPremiumScreen.Open(this, PopPremiumScreen.PanelTypeFor(guest), PopPremiumFinish);
+    // Nobody is signed in when the program was started straight at this screen.
+    private void CreatePopPremium(bool guest) => PopPremiumScreen.Open(
+        this, AuthManager.Instance.IsUserSignedIn() ? PopPremiumScreen.PanelTypeFor(guest) : PopPremiumModel.PANEL_USER_NEW, PopPremiumFinish);
 
     // However the offer ended, the owner record may be a new one by now.
     private void PopPremiumFinish(int state, string remark)

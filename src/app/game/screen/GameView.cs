@@ -1,5 +1,5 @@
 using Pondpaw.App.Analytics;
-using Pondpaw.App.Services;
+using Pondpaw.App.Screens;
 
 namespace Pondpaw.App.Gameplay;
 
@@ -21,7 +21,7 @@ public sealed partial class GameView : BaseView
     public readonly Signal eShare = new(), eCopyURL = new(), eClose = new();
     public readonly Signal<int> eStartHint = new(), eFinishHint = new();
 
-    /// <summary>Asks for the membership offer: true for an owner without an account of their own.</summary>
+    /// <summary>Asks for the membership offer: true for a guest.</summary>
     public readonly Signal<bool> eCreatePopPremium = new();
     public readonly Signal<bool> eEndEnjoy = new();
     public readonly Signal<string> eSurvey = new();
@@ -131,7 +131,7 @@ public sealed partial class GameView : BaseView
     {
         isPopPremium = true;
         roundSettingPanel.ClosePanel();
-        eCreatePopPremium.Raise(AuthManager.Instance.activeRegUser is null or { LoginProvider: AuthManager.AUTH_ANONYMOUS });
+        eCreatePopPremium.Raise(OwnerAccount.IsGuest);
     }
 
     private void Close()

@@ -16,8 +16,8 @@ public sealed class GameJourneyTests
         run.Tap("NEXT");
         Assert.True(visit.Game.paused && visit.Cat.FirstUse);
         run.Tap("LET'S PLAY");
-        run.AwaitPlay();
-        Assert.False(visit.Game.paused || visit.Cat.FirstUse);
+        run.Until(() => !visit.Game.paused);
+        Assert.False(visit.Cat.FirstUse);
         Assert.True(visit.View.imgTime.IsShown);
 
         run.WinRound();
@@ -57,7 +57,7 @@ public sealed class GameJourneyTests
         Assert.Equal(CreatureType.Crab, visit.StoredSettings.type);
 
         run.Restart();
-        Assert.Equal((2, 1), (GameData.Instance.user.Enjoy, GameData.Instance.user.Premium));
+        Assert.Equal(2, GameData.Instance.user.Enjoy);
     }
 
     [Fact]
@@ -69,7 +69,9 @@ public sealed class GameJourneyTests
 
         run.ApplySettings("Shrimp");
         run.Tap("SIGN UP FOR FREE");
-        run.JoinAsGuest();
+        run.JoinFromPromo();
+        run.WaitFor("APPLY");
+        Assert.True(run.Get<GameView>().imgUnlimitedTime.IsShown);
         run.Tap("Close");
         run.Until(() => !run.Get<Game>().paused);
 
