@@ -22,9 +22,9 @@ internal static class ScreenTable
 
         new(AppState.RegisterCat, () => new(), () => new()),
 
-        new(AppState.SignIn, () => new(), () => new()),
+        new(AppState.SignIn, SignInLayout.Build, SceneOf<SignInScreen>),
 
-        new(AppState.SignUp, () => new(), () => new()),
+        new(AppState.SignUp, SignUpLayout.Build, SceneOf<SignUpScreen>),
 
         new(AppState.Membership, MembershipLayout.Build, SceneOf<MembershipScreen>),
 

@@ -39,4 +39,15 @@ public sealed class GameData : Singleton<GameData>
 
     /// <summary>Stores the owner. A failure is logged, and the game goes on with what it holds.</summary>
     public void SaveUser() => new LocalData().TrySaveData(user, LocalData.UserRecord);
+
+    /// <summary>Stores a record with its backend account's id and token. Only a record that was stored becomes the game's owner.</summary>
+    public bool TryAdopt(User owner, User backendAccount)
+    {
+        (owner.userId, owner.userToken) = (backendAccount.userId, backendAccount.userToken);
+        if (!new LocalData().TrySaveData(owner, LocalData.UserRecord))
+            return false;
+
+        user = owner;
+        return true;
+    }
 }

@@ -49,6 +49,14 @@ internal static class ClubArt
     })
     { Size = new(400, 174) };
 
+    /// <summary>A front paw that lies on an edge at the height <paramref name="ledge"/>.</summary>
+    public static void DrawPaw(SKCanvas canvas, int coat, float x, float ledge)
+    {
+        canvas.Oval(x, ledge + 7, 16, 14, Brush.Soft(Palette.Deep.Faded(0.4f), 2));
+        canvas.Oval(x, ledge + 3, 16, 14, Brush.Fill(CatArt.Coats[coat].Muzzle));
+        canvas.Shape(FormattableString.Invariant($"M{x - 5} {ledge + 8}v7M{x + 5} {ledge + 8}v7"), Brush.Line(Palette.Slate.Faded(0.6f), 1.6f));
+    }
+
     private static void DrawOnlooker(SKCanvas canvas, int coat, float x, float chin, float size, float tilt)
     {
         canvas.Save();
@@ -58,12 +66,8 @@ internal static class ClubArt
         if (chin < Ledge)
             return;
 
-        foreach (float paw in (ReadOnlySpan<float>)[x - 28, x + 28])
-        {
-            canvas.Oval(paw, Ledge + 7, 16, 14, Brush.Soft(Palette.Deep.Faded(0.4f), 2));
-            canvas.Oval(paw, Ledge + 3, 16, 14, Brush.Fill(CatArt.Coats[coat].Muzzle));
-            canvas.Shape(FormattableString.Invariant($"M{paw - 5} {Ledge + 8}v7M{paw + 5} {Ledge + 8}v7"), Brush.Line(Palette.Slate.Faded(0.6f), 1.6f));
-        }
+        DrawPaw(canvas, coat, x - 34, Ledge);
+        DrawPaw(canvas, coat, x + 34, Ledge);
     }
 
     private static void DrawConfetti(SKCanvas canvas)

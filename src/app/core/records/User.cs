@@ -40,4 +40,7 @@ public sealed class User
     public Gameplay.GameModel? gameData;
 
     public bool IsMember => Premium == 1;
+
+    public void TakeIdentity(RegStruct? account) =>
+        (DisplayName, Email, LoginProvider) = (account?.DisplayName, account?.Email, account?.LoginProvider);
 }

@@ -55,15 +55,13 @@ public sealed partial class AppManager
     }
 
     // A sign-up that was cut short, or a lost owner record, leaves an account whose cats could otherwise never be read.
-    private void RecoverBackendUser(Action then) => AskBackend(backend => backend.GetUser(
+    private void RecoverBackendUser(Action then) => ZBKUser.Ask(Node, backend => backend.GetUser(
         stored =>
         {
             if (stored is not null)
             {
-                RegStruct? account = AuthManager.Instance.activeRegUser;
-                (Owner.userId, Owner.userToken) = (stored.userId, stored.userToken);
-                (Owner.DisplayName, Owner.Email, Owner.LoginProvider) = (account?.DisplayName, account?.Email, account?.LoginProvider);
-                GameData.Instance.SaveUser();
+                Owner.TakeIdentity(AuthManager.Instance.activeRegUser);
+                GameData.Instance.TryAdopt(Owner, stored);
             }
 
             then();
@@ -85,17 +83,9 @@ public sealed partial class AppManager
         }
 
         eLoadingPhase.Raise(0);
-        AskBackend(backend => backend.GetUserPremium(Owner.userToken, UserLoaded));
+        ZBKUser.Ask(Node, backend => backend.GetUserPremium(Owner.userToken, UserLoaded));
         if (fromSplash)
             AuthManager.Instance.GetVintrelUuid();
-    }
-
-    // The request lives on its own, so the facade need not pile up on the router's object.
-    private void AskBackend(Action<ZBKUser> request)
-    {
-        ZBKUser backend = Node.Attach<ZBKUser>();
-        request(backend);
-        backend.Destroy();
     }
 
     private void UserLoaded(User? user)

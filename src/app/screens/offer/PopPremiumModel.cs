@@ -66,42 +66,21 @@ public sealed class PopPremiumModel : BaseModel
 
     public void SetCatData() => cats = GameData.Instance.cats;
 
-    public void TakeIdentity(RegStruct account) =>
-        (user.DisplayName, user.Email, user.LoginProvider) = (account.DisplayName, account.Email, account.LoginProvider);
+    public void TakeIdentity(RegStruct account) => user.TakeIdentity(account);
 
     /// <summary>Opens the backend account and stores the owner with it.</summary>
-    public void Save(Action<bool> cbSave)
-    {
-        ZBKUser gu = Node.Attach<ZBKUser>();
-        gu.GetUser(stored => cbSave(stored is not null && Store(stored)), userZipCode);
-        gu.Destroy();
-    }
+    public void Save(Action<bool> cbSave) =>
+        ZBKUser.Ask(Node, backend => backend.GetUser(stored => cbSave(stored is not null && Store(stored)), userZipCode));
 
-    /// <summary>Sets the backend's premium flag. The owner is a member only once the backend has taken it.</summary>
     /// <param name="go">The node that the request runs on.</param>
-    public void SavePremium(Node go, Action<bool> cbDataSaved)
-    {
-        User owner = GameData.Instance.user;
-        ZBKUser backend = go.Attach<ZBKUser>();
-        backend.SetUserPremium(owner.userToken, owner.userId, PremiumUser, owner.Email, stored =>
-        {
-            if (stored is not null)
-                owner.Premium = PremiumUser;
-            cbDataSaved(stored is not null);
-        });
-        backend.Destroy();
-    }
+    public void SavePremium(Node go, Action<bool> cbDataSaved) => OwnerAccount.SavePremium(go, PremiumUser, cbDataSaved);
 
     private bool Store(User backendUser)
     {
         if (panelType == PANEL_USER_GUEST)
             ContinueGuestRecord();
-        (user.userToken, user.userId, user.ZipCode) = (backendUser.userToken, backendUser.userId, userZipCode);
-        if (!new LocalData().TrySaveData(user, LocalData.UserRecord))
-            return false;
-
-        GameData.Instance.user = user;
-        return true;
+        user.ZipCode = userZipCode;
+        return GameData.Instance.TryAdopt(user, backendUser);
     }
 
     // The guest's record holds the games played and the onboarding picks, and the screens under the offer hold the record.

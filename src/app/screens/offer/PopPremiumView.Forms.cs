@@ -46,11 +46,7 @@ public sealed partial class PopPremiumView
         After(1, coSignUpEmail);
     }
 
-    public void togglePassword()
-    {
-        Password.Kind = Password.Kind == TextKind.Password ? TextKind.Standard : TextKind.Password;
-        Password.Focus();
-    }
+    public void togglePassword() => PasswordField.Toggle(Password);
 
     /// <summary>Covers the short form while the chain runs. The other ways in have the waiting panel.</summary>
     public void ShowBlocker() => panelBlocker.Active = prevPanel != OfferPanel.Waiting;

@@ -1,3 +1,5 @@
+using static Pondpaw.App.Controls.FormFields;
+
 namespace Pondpaw.App.Screens;
 
 /// <summary>Builds the three cards on which an owner joins.</summary>
@@ -10,7 +12,7 @@ internal static class OfferForms
     public static Card Short(PopPremiumView offer)
     {
         SignUpMembershipView view = offer.signUpMemberShipView = new();
-        TextField email = AddressField(view.SubscribeNow);
+        TextField email = Address(view.SubscribeNow);
         var card = new Card(OfferLayout.ClubName)
         {
             OnClose = offer.Premium1Close,
@@ -40,10 +42,7 @@ internal static class OfferForms
 
     public static Card Full(PopPremiumView view)
     {
-        var password = new TextField("Password", Icons.Key) { Kind = TextKind.Password };
-        IconButton eye = password.AddButton("Show password", Icons.Eye, view.togglePassword);
-        password.Attach(new EveryFrame(() => eye.Icon.Sprite = password.Kind == TextKind.Password ? Icons.Eye : Icons.EyeOff));
-        password.Submitted.Add(view.SignUpEmail);
+        TextField password = PasswordField.Build(view.togglePassword, view.SignUpEmail);
         (view.ZipCode = new TextField("Zip code")).Submitted.Add(view.SignUpEmail);
         var card = new Card(OfferLayout.ClubName)
         {
@@ -51,7 +50,7 @@ internal static class OfferForms
             Content =
             {
                 Names(out view.Name, out view.LastName),
-                new FormRow("E-mail", view.Email = AddressField(submit: null), view.InvalidText = new()),
+                new FormRow("E-mail", view.Email = Address(), view.InvalidText = new()),
                 new FormRow("Password (6 characters or more)", view.Password = password, view.WrongText = new()),
                 new FormRow("Zip code (optional)", view.ZipCode),
                 new Label("Members get our news and promotions by e-mail.", TextStyles.Caption),
@@ -65,7 +64,7 @@ internal static class OfferForms
 
     public static Card Subscription(PopPremiumView view)
     {
-        TextField email = AddressField(view.SubscribeEmail);
+        TextField email = Address(view.SubscribeEmail);
         view.EmailSubscribe = email;
         return new(OfferLayout.ClubName)
         {
@@ -81,30 +80,6 @@ internal static class OfferForms
             },
         };
     }
-
-    private static TextField AddressField(Action? submit)
-    {
-        var field = new TextField("E-mail", Icons.Mail) { Kind = TextKind.Email };
-        if (submit is not null)
-            field.Submitted.Add(submit);
-        return field;
-    }
-
-    private static Row Greeting(int coat, string text) => new()
-    {
-        Spacing = 16,
-        Children = { new Picture(CatArt.Portrait(coat)) { Width = 76 }, new Label(text, TextStyles.Strong) { Grow = 1, Alignment = 0 } },
-    };
-
-    private static Row Names(out InputField first, out InputField last) => new()
-    {
-        Spacing = 12,
-        Children =
-        {
-            new FormRow("First name", first = new TextField("First name") { Kind = TextKind.Name }) { Grow = 1 },
-            new FormRow("Last name", last = new TextField("Last name") { Kind = TextKind.Name }) { Grow = 1 },
-        },
-    };
 
     private static Column Legal(PopPremiumView view) => new()
     {

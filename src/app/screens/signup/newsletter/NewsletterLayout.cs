@@ -1,0 +1,54 @@
+using Pondpaw.App.Art;
+
+namespace Pondpaw.App.Screens;
+
+/// <summary>Builds the newsletter's panel.</summary>
+internal static class NewsletterLayout
+{
+    public static AnimatedPanel Build(SignUpView signUp)
+    {
+        JoinNewsletterView view = signUp.joinNewsletterView = new();
+        var card = new Card("POND NEWS")
+        {
+            Components = { view },
+            Content =
+            {
+                new Picture(AccountArt.Envelope(0, Icons.Heart)) { Width = 360 },
+                new Label("You're in!", TextStyles.Heading),
+                new Label("Would you like our newsletter, with tips for play and news from the pond?", TextStyles.Body) { Margin = new(Top: -8) },
+                new FormRow("E-mail", view.EmailText = FormFields.Address(view.ClickJoin), view.InvalidText = new())
+                {
+                    Children = { (view.FailText = new ErrorLabel("Joining the newsletter failed. You can try again, or skip it and play.")) },
+                },
+                new Row
+                {
+                    Spacing = 14,
+                    Children =
+                    {
+                        new QuietButton("SKIP", view.ClickClose) { Grow = 1, Height = 66 },
+                        new PrimaryButton("JOIN", view.ClickJoin) { Grow = 1 },
+                    },
+                },
+                (signUp.btGiveUp = AccountLayout.Aside("Still no luck?", "Sign in later", signUp.SignIn)),
+            },
+        };
+        AnimatedPanel panel = AccountLayout.Swiping("Newsletter", card, Motion.OutToRight());
+        view.BlockerShade = panel.Add(new Shade
+        {
+            Active = false,
+            Children =
+            {
+                new Column
+                {
+                    Spacing = 16,
+                    Children =
+                    {
+                        (view.loadingImage = new Spinner(Palette.White, 120)),
+                        (view.WaitText = new Label("Joining the newsletter…", TextStyles.OnWater with { Size = 22 })),
+                    },
+                },
+            },
+        });
+        return panel;
+    }
+}
