@@ -19,13 +19,14 @@ internal static class ClubArt
     })
     { Bleed = 14 };
 
-    /// <summary>Laid over a picture on a card, it rounds the picture's corners.</summary>
+    /// <summary>Laid over a picture on a card, it rounds the picture's corners. The bleed covers an edge that falls between pixels.</summary>
     public static Sprite PictureCorners { get; } = new DrawnSprite((canvas, area) =>
     {
         using var window = new SKRoundRect(area, 20);
         canvas.ClipRoundRect(window, SKClipOperation.Difference, antialias: true);
         canvas.DrawColor(Palette.Cream);
-    });
+    })
+    { Bleed = 3 };
 
     /// <summary>Three cats looking over the top of the video.</summary>
     public static Sprite Audience { get; } = new DrawnSprite((canvas, _) =>

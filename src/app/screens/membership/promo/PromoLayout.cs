@@ -63,7 +63,7 @@ internal static class PromoLayout
         float pictureTop = -FunMembershipView.titleAnchoredPosB.Y;
         PromoPond pond = Placed(new PromoPond(PromoScripts.Video), pictureTop, 500);
         view.videoPlayer = new(PromoScripts.Video.Length, pond.Seek);
-        view.screenBBulletGroup = new() { Clips = true, Children = { (view.screenBTemplate = new() { Active = false }) } };
+        view.screenBBulletGroup = new() { Clips = true, Padding = Insets.Symmetric(24, 0), Children = { (view.screenBTemplate = new() { Active = false }) } };
         return new("ScreenB")
         {
             Anchor = Anchor.Fill,

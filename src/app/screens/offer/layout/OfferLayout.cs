@@ -71,6 +71,8 @@ public static class OfferLayout
     private static Column Waiting() => new()
     {
         Spacing = 16,
+        Padding = Insets.Symmetric(40, 28),
+        Background = Surfaces.Box(Palette.Ink, 28),
         Children = { new Spinner(Palette.White, 120), new Label("Just a moment…", TextStyles.OnWater with { Size = 22 }) },
     };
 
