@@ -37,12 +37,24 @@ public static class CreatureArt
     /// <param name="bend">Degrees into a turn, up to about 45; positive is to the right.</param>
     public static void Draw(Painter painter, int type, int style, int color, SKPoint position, float heading, float length, float time, float bend = 0)
     {
-        if (!Portraits.Value.TryGetValue((type, style, color), out CreaturePortrait? portrait))
-            Portraits.Value[(type, style, color)] = portrait = new(type, style, color);
-
+        CreaturePortrait portrait = PortraitOf(type, style, color);
         SkinCache skins = SkinCache.Current;
         CreatureSkin skin = skins.Get(portrait.Anatomy, portrait.Coat, painter.Density * length / Anatomy.Span);
         portrait.Draw(painter.Canvas, skins.Mesh, skin, position, heading, length, new(time, Bend: float.DegreesToRadians(bend)), painter.Opacity);
+    }
+
+    /// <summary>Starts baking in the background what <see cref="Draw"/> needs for a creature of that length.</summary>
+    public static void Prepare(int type, int style, int color, float length)
+    {
+        CreaturePortrait portrait = PortraitOf(type, style, color);
+        SkinCache.Current.Prepare(portrait.Anatomy, portrait.Coat, UiCanvas.Density * length / Anatomy.Span);
+    }
+
+    private static CreaturePortrait PortraitOf(int type, int style, int color)
+    {
+        if (!Portraits.Value.TryGetValue((type, style, color), out CreaturePortrait? portrait))
+            Portraits.Value[(type, style, color)] = portrait = new(type, style, color);
+        return portrait;
     }
 
     private static void PaintEveryLook() => Painter.Bake(WarmUpPixels, WarmUpPixels, canvas =>

@@ -23,6 +23,7 @@ internal sealed class PromoPond : Widget
                 .Select(swim => (swim, Add(new Label($"+{Points.Centre}", PointsStyle) { Active = false }))),
         ];
         Add(new Picture(ClubArt.PictureCorners) { Anchor = Anchor.Fill });
+        Attach(new Casting(script));
     }
 
     public void Seek(float time)
@@ -40,6 +41,19 @@ internal sealed class PromoPond : Widget
             label.AnchoredPosition = new(fromMiddle.X, Math.Min(50 - fromMiddle.Y, (size.Y / 2) - 80) + (45 * Ease.OutCubic(since / PointsSeconds)));
             label.LocalScale = new(Ease.OutBack(Ease.Progress(since, 0, 0.3f)));
             label.Alpha = 1 - Ease.Progress(since, PointsSeconds - 0.35f, PointsSeconds);
+        }
+    }
+
+    /// <summary>Has the creatures baked while the card is still on its way in. A headless run bakes only what it draws.</summary>
+    private sealed class Casting(PromoScript script) : Component
+    {
+        protected override void OnActivate()
+        {
+            if (World.Painter.Gpu is null)
+                return;
+
+            foreach (PromoSwim swim in script.Swims)
+                CreatureArt.Prepare(swim.Type, swim.Style, swim.Color, swim.Length);
         }
     }
 }
