@@ -8,7 +8,7 @@ namespace Pondpaw.App.Art;
 /// </summary>
 internal sealed class SoftLayer : IDisposable
 {
-    private const int Bands = 3;
+    private const int Bands = 4;
 
     // Bands that are further apart in time than this would show their seams.
     private const double LongestGap = 0.04;
