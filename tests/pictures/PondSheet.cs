@@ -47,7 +47,7 @@ public sealed class PondSheet
 
     private static SKImage Round(int style, int color)
     {
-        var settings = new GameSetting { pondStyle = style, pondColor = color, type = CreatureType.Koi, style = 1, color = 6, speed = 0, numFish = 3, size = 0 };
+        var settings = new GameSetting { pondStyle = style, pondColor = color, type = CreatureType.Koi, style = 1, color = 6, numFish = 3 };
         using Match match = new Match(settings, host: new() { Seed = 1 + color + (20 * style) }).Begin();
         match.Run.Advance(14 + color);
         match.Touch(match.OpenWater());

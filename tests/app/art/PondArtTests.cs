@@ -26,7 +26,7 @@ public sealed class PondArtTests : IDisposable
         {
             pond.ChangePond(1, color);
             run.Advance(0.6);
-            using SKImage thumbnail = Painter.Bake(60, 40, canvas => ((DrawnSprite)PondArt.Thumbnail(1, color)).Draw(canvas, SKRect.Create(60, 40)));
+            SKImage thumbnail = PondArt.Thumbnail(1, color).Render(run.World.Painter, new(60, 40), 1);
             using SKImage picture = run.Picture();
             Assert.EndsWith(NameOfColor(picture), name);
             Assert.EndsWith(NameOfColor(thumbnail), name);
@@ -46,7 +46,8 @@ public sealed class PondArtTests : IDisposable
             pond.ChangePond(Pond.BorderStyle, White);
             run.Advance(0.6);
             using SKBitmap picture = Pixels();
-            IEnumerable<SKColor> rim = Enumerable.Range(0, width).SelectMany(x => new[] { picture.GetPixel(x, 0), picture.GetPixel(x, height - 1) })
+            IEnumerable<SKColor> rim = Enumerable.Range(0, width)
+                .SelectMany(x => new[] { picture.GetPixel(x, 0), picture.GetPixel(x, height - 1) })
                 .Concat(Enumerable.Range(0, height).SelectMany(y => new[] { picture.GetPixel(0, y), picture.GetPixel(width - 1, y) }));
             Assert.DoesNotContain(rim, IsOpenWater);
         }
@@ -70,7 +71,8 @@ public sealed class PondArtTests : IDisposable
                 from x in Enumerable.Range(120, 80)
                 from y in Enumerable.Range(60, 80)
                 let pixel = picture.GetPixel(x, y)
-                select (Seen: pixel.Blue < 130, Open: IsOpenWater(pixel), Hit: run.World.Input.HitTest(new(x + 0.5f, picture.Height - y - 0.5f)) is not null)).ToArray();
+                let hit = run.World.Input.HitTest(new(x + 0.5f, picture.Height - y - 0.5f))
+                select (Seen: pixel.Blue < 130, Open: IsOpenWater(pixel), Hit: hit is not null)).ToArray();
 
             Assert.InRange(spots.Count(spot => spot.Seen && spot.Hit) / (double)spots.Count(spot => spot.Seen), 0.85, 1);
             Assert.InRange(spots.Count(spot => spot.Open && spot.Hit) / (double)spots.Count(spot => spot.Hit), 0, 0.2);
@@ -93,13 +95,15 @@ public sealed class PondArtTests : IDisposable
         Assert.InRange(after.Pixels.Average(pixel => pixel.Green), 40, 100);
     }
 
-    private static bool IsOpenWater(SKColor pixel) => pixel is { Red: > 205, Green: > 220, Blue: > 225 } && pixel.Blue > pixel.Red + 3 && pixel.Green > pixel.Red;
+    private static bool IsOpenWater(SKColor pixel) =>
+        pixel is { Red: > 205, Green: > 220, Blue: > 225 } && pixel.Blue > pixel.Red + 3 && pixel.Green > pixel.Red;
 
     private static string NameOfColor(SKImage image)
     {
         using var bitmap = SKBitmap.FromImage(image);
         SKColor[] pixels = bitmap.Pixels;
-        new SKColor((byte)pixels.Average(p => p.Red), (byte)pixels.Average(p => p.Green), (byte)pixels.Average(p => p.Blue)).ToHsv(out float hue, out float saturation, out float value);
+        new SKColor((byte)pixels.Average(p => p.Red), (byte)pixels.Average(p => p.Green), (byte)pixels.Average(p => p.Blue))
+            .ToHsv(out float hue, out float saturation, out float value);
         return (hue, saturation, value) switch
         {
             (_, _, < 8) => "Black",

@@ -13,7 +13,8 @@ public sealed class Obstacle : Component, IClickable
     public Node? Anchor { get; set; }
 
     /// <summary>Takes on a model. An unknown number gives the first.</summary>
-    public void Spawn(int type) => Node.Spawn(obstacleModels.ElementAtOrDefault(type) ?? obstacleModels[0], Node.Position, PondLayers.LaidFlat);
+    public void Spawn(int type) =>
+        Node.Spawn(obstacleModels.ElementAtOrDefault(type) ?? obstacleModels[0], Node.Position, PondLayers.LaidFlat);
 
     public void Clicked()
     {

@@ -16,7 +16,8 @@ public static class PondScene
     private const float AnchorMargin = 1.35f;
 
     // None is in a top corner, where the game's controls are, and no two are close enough for obstacles to touch.
-    private static readonly Vector2[] AnchorPlaces = [new(-1, -0.95f), new(0.02f, -1), new(1, -0.9f), new(-0.95f, 0.15f), new(0.95f, 0.2f), new(0, 0.75f)];
+    private static readonly Vector2[] AnchorPlaces =
+        [new(-1, -0.95f), new(0.02f, -1), new(1, -0.9f), new(-0.95f, 0.15f), new(0.95f, 0.2f), new(0, 0.75f)];
 
     /// <summary>The pond with its depth layers. Until a round styles it, it is open blue water over pebbles.</summary>
     public static Node Pond()
@@ -73,8 +74,8 @@ public static class PondScene
         return node;
     }
 
-    private static Node Obstacle() =>
-        new Node("Obstacle").With(new Obstacle { obstacleModels = [.. ObstacleArt.All.Select(art => (Template)(() => ObstacleModel(art)))] });
+    private static Node Obstacle() => new Node("Obstacle")
+        .With(new Obstacle { obstacleModels = [.. ObstacleArt.All.Select(art => (Template)(() => ObstacleModel(art)))] });
 
     private static Node ObstacleModel(ObstacleArt art)
     {

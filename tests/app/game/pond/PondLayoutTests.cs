@@ -72,7 +72,8 @@ public sealed class PondLayoutTests : IDisposable
         Assert.All(pond.border.AllBelow<PondBorder>(), part => Assert.InRange(Vector2.Distance(corners[(int)part.position], Level(part.Node)), 0, 0.001));
         Assert.All(pond.listObstacle, obstacle => Assert.Contains(Level(obstacle.Node), pond.listObstaclePos.Select(Level)));
 
-        float reach = ObstacleArt.All.SelectMany(art => art.Outline).Max(part => Math.Max(part.Start.Length(), part.End.Length()) + part.Radius);
+        float reach = ObstacleArt.All.SelectMany(art => art.Outline)
+            .Max(part => Math.Max(part.Start.Length(), part.End.Length()) + part.Radius);
         foreach (Vector2 place in pond.listObstaclePos.Select(Level))
         {
             Vector2 fromEdges = half - Vector2.Abs(place) - new Vector2(reach);

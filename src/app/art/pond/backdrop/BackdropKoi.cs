@@ -15,7 +15,8 @@ internal sealed class BackdropKoi() : SceneryRenderer(Sheet)
     private const int Joints = 10;
 
     // Colours are options: orange, red and yellow. A negative lap runs the other way round.
-    private static readonly (int Color, float LapSeconds, float Start, float Size)[] School = [(4, 58, 0.47f, 1), (3, -71, 0.08f, 0.9f), (1, 83, 0.72f, 0.78f)];
+    private static readonly (int Color, float LapSeconds, float Start, float Size)[] School =
+        [(4, 58, 0.47f, 1), (3, -71, 0.08f, 0.9f), (1, 83, 0.72f, 0.78f)];
 
     // A texture each, because the strip reaches beyond the picture and would pick up its neighbours on a shared one.
     private static readonly BakedArt<Cutout[]> Sheet =
@@ -23,7 +24,11 @@ internal sealed class BackdropKoi() : SceneryRenderer(Sheet)
 
     // From the nose back to the tail, a point on each flank, with room for the fins and the blur.
     private static readonly SKPoint[] Straight =
-        [.. Enumerable.Range(0, 2 * (Joints + 1)).Select(i => new SKPoint(Length * (i % 2 == 0 ? -0.34f : 0.34f), Length * (((float)(i / 2) / Joints) - 0.5f) * 1.3f))];
+    [
+        .. from joint in Enumerable.Range(0, Joints + 1)
+           from flank in (float[])[-0.34f, 0.34f]
+           select new SKPoint(Length * flank, 1.3f * Length * (((float)joint / Joints) - 0.5f)),
+    ];
 
     private readonly SKPoint[] bent = new SKPoint[Straight.Length];
 

@@ -18,16 +18,18 @@ internal sealed record Artwork(float Reach, Action<SKCanvas> Draw)
     }
 
     /// <summary>The same drawing over its own shadow, which falls away from the light and softens with the distance.</summary>
-    public Artwork Shadowed(float distance, byte opacity) =>
-        Filtered(distance * 2.3f, () => SKImageFilter.CreateDropShadow(0.6f * distance, 0.8f * distance, distance * 0.5f, distance * 0.5f, Inks.Shadow.WithAlpha(opacity)));
+    public Artwork Shadowed(float distance, byte opacity) => Filtered(distance * 2.3f, () =>
+        SKImageFilter.CreateDropShadow(0.6f * distance, 0.8f * distance, distance / 2, distance / 2, Inks.Shadow.WithAlpha(opacity)));
 
     /// <summary>The same drawing under a veil of a translucent colour.</summary>
-    public Artwork Tinted(SKColor veil) => Filtered(0, () => SKImageFilter.CreateColorFilter(SKColorFilter.CreateBlendMode(veil, SKBlendMode.SrcATop)));
+    public Artwork Tinted(SKColor veil) =>
+        Filtered(0, () => SKImageFilter.CreateColorFilter(SKColorFilter.CreateBlendMode(veil, SKBlendMode.SrcATop)));
 
     public Artwork Blurred(float sigma) => Filtered(3 * sigma, () => SKImageFilter.CreateBlur(sigma, sigma));
 
     /// <summary>The same drawing with the pale line where the water's surface meets it.</summary>
-    public Artwork Wetted() => Filtered(0.06f, () => SKImageFilter.CreateDropShadow(-0.006f, -0.008f, 0.018f, 0.018f, Inks.Foam.WithAlpha(130)));
+    public Artwork Wetted() =>
+        Filtered(0.06f, () => SKImageFilter.CreateDropShadow(-0.006f, -0.008f, 0.018f, 0.018f, Inks.Foam.WithAlpha(130)));
 
     /// <summary>Draws it as a part of another drawing.</summary>
     public void Place(SKCanvas canvas, float x, float y, float degrees = 0, float scale = 1)

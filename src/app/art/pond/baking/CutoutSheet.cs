@@ -31,7 +31,8 @@ internal static class CutoutSheet
         const int Sides = 16;
         float outer = artwork.Reach / MathF.Cos(MathF.PI / Sides);
         using SKImage image = artwork.Bake(density);
-        SKPoint[] strip = [.. Enumerable.Range(0, 2 * (Sides + 1)).Select(i => Inks.Polar(i % 2 == 0 ? holeRadius : outer, i / 2 * 360f / Sides))];
+        SKPoint[] strip =
+            [.. Enumerable.Range(0, 2 * (Sides + 1)).Select(i => Inks.Polar(i % 2 == 0 ? holeRadius : outer, i / 2 * 360f / Sides))];
         return new(Raster.Clamped(image), strip, new(image.Width / 2, image.Height / 2), density);
     }
 
@@ -44,7 +45,8 @@ internal static class CutoutSheet
         for (int y = 0; y < image.Height; y++)
         {
             ReadOnlySpan<uint> row = pixels.GetPixelSpan<uint>().Slice(y * image.Width, image.Width);
-            (int first, int last) = (row.IndexOfAnyExceptInRange(0u, Raster.Faintest), row.LastIndexOfAnyExceptInRange(0u, Raster.Faintest));
+            int first = row.IndexOfAnyExceptInRange(0u, Raster.Faintest);
+            int last = row.LastIndexOfAnyExceptInRange(0u, Raster.Faintest);
             if (first >= 0)
                 rowEnds.AddRange(new Vector2(first, y) - middle, new Vector2(last, y) - middle);
         }
@@ -55,7 +57,8 @@ internal static class CutoutSheet
         {
             int next = (side + 1) % HullSides;
             (Vector2 a, Vector2 b) = (normals[side], normals[next]);
-            return (SKPoint)(new Vector2((reach[side] * b.Y) - (reach[next] * a.Y), (reach[next] * a.X) - (reach[side] * b.X)) / ((a.X * b.Y) - (a.Y * b.X)));
+            var crossing = new Vector2((reach[side] * b.Y) - (reach[next] * a.Y), (reach[next] * a.X) - (reach[side] * b.X));
+            return (SKPoint)(crossing / ((a.X * b.Y) - (a.Y * b.X)));
         })];
     }
 

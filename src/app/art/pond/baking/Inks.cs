@@ -26,7 +26,8 @@ internal static class Inks
         SKShader.CreateLinearGradient(from, to, colors, SKShaderTileMode.Clamp);
 
     public static SKShader Radial(SKPoint center, float radius, params (float At, SKColor Color)[] stops) =>
-        SKShader.CreateRadialGradient(center, radius, [.. stops.Select(stop => stop.Color)], [.. stops.Select(stop => stop.At)], SKShaderTileMode.Clamp);
+        SKShader.CreateRadialGradient(
+            center, radius, [.. stops.Select(stop => stop.Color)], [.. stops.Select(stop => stop.At)], SKShaderTileMode.Clamp);
 
     public static SKPath Polyline(IEnumerable<SKPoint> points, bool closed = true)
     {
@@ -36,7 +37,8 @@ internal static class Inks
     }
 
     /// <summary>The points of a curve whose parameter runs from 0 to 1.</summary>
-    public static IEnumerable<SKPoint> Trace(int steps, Func<float, SKPoint> curve) => Enumerable.Range(0, steps + 1).Select(i => curve((float)i / steps));
+    public static IEnumerable<SKPoint> Trace(int steps, Func<float, SKPoint> curve) =>
+        Enumerable.Range(0, steps + 1).Select(i => curve((float)i / steps));
 
     public static void FillShape(this SKCanvas canvas, SKPath path, SKColor color, float blur = 0)
     {
@@ -56,7 +58,8 @@ internal static class Inks
     public static void Line(this SKCanvas canvas, IEnumerable<SKPoint> points, SKColor color, float width)
     {
         using SKPath path = Polyline(points, closed: false);
-        using var paint = new SKPaint { IsAntialias = true, Color = color, IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint { IsAntialias = true, Color = color, IsStroke = true, StrokeWidth = width };
+        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         canvas.DrawPath(path, paint);
     }
 

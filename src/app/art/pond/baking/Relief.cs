@@ -34,7 +34,8 @@ internal static class Relief
         if (cover <= 0)
             return default;
 
-        var normal = Vector3.Normalize(new(spots[at - 1].Height - spots[at + 1].Height, spots[at - side].Height - spots[at + side].Height, 2 / density));
+        var downhill = new Vector2(spots[at - 1].Height - spots[at + 1].Height, spots[at - side].Height - spots[at + side].Height);
+        var normal = Vector3.Normalize(new(downhill, 2 / density));
         Vector3 light = (Skylight * (0.6f + (0.4f * normal.Z))) + (Sunlight * Math.Max(Vector3.Dot(normal, ToSun), 0));
         float glint = spot.Gloss * MathF.Pow(Math.Max(Vector3.Dot(normal, Halfway), 0), 30);
         return new Vector4(Vector3.Min((spot.Color * light) + new Vector3(glint), Vector3.One), 1) * cover;

@@ -34,7 +34,8 @@ internal static class EffectArt
         {
             Vector2 point = (new Vector2(x + 0.5f, y + 0.5f) * 2 / side) - Vector2.One;
             float radius = point.Length();
-            float strength = Grain.Step(RingsHole - 0.05f, 0.93f, radius) * (1 - Grain.Step(0.95f, 0.995f, radius)) * Grain.Step(RingsHole, RingsHole + 0.03f, radius);
+            float strength = Grain.Step(RingsHole - 0.05f, 0.93f, radius) * (1 - Grain.Step(0.95f, 0.995f, radius))
+                * Grain.Step(RingsHole, RingsHole + 0.03f, radius);
             float wave = MathF.Cos((radius - 0.925f) * MathF.Tau / 0.125f);
             float facing = Vector2.Dot(point, new(0.6f, 0.8f)) / (radius + 0.001f);
             return strength * (wave > 0 ? crest * wave * wave * (0.4f + (0.45f * facing * facing)) : trough * -wave * 0.36f);
@@ -55,7 +56,8 @@ internal static class EffectArt
         })];
         using SKPath wall = Inks.Polyline(rim);
         canvas.Line(rim, Trough.WithAlpha(45), 0.035f);
-        canvas.FillShape(wall, Inks.Radial(default, 0.66f, (0.42f, 0x009fe0f5), (0.6f, 0x70b5eafa), (0.72f, 0xd8eafaff), (1, SKColors.White)));
+        canvas.FillShape(
+            wall, Inks.Radial(default, 0.66f, (0.42f, 0x009fe0f5), (0.6f, 0x70b5eafa), (0.72f, 0xd8eafaff), (1, SKColors.White)));
         canvas.Line(rim, 0xe0ffffff, 0.014f);
         for (int finger = 0; finger < Fingers; finger++)
             canvas.Dot(Inks.Polar(0.47f + reach[finger], (finger + 0.5f) * 360 / Fingers), dice.Range(0.014f, 0.026f), SKColors.White);
@@ -73,20 +75,21 @@ internal static class EffectArt
     private static void DrawSpark(SKCanvas canvas)
     {
         canvas.Disc(default, 0.2f, (0, 0xb0ffc93c), (0.45f, 0x48ffb020), (1, 0x00ffb020));
-        using SKPath star = Star(0.17f, 2.6f);
+        using SKPath star = Star(0.17f, 3.2f);
         canvas.FillShape(star, Inks.Radial(default, 0.17f, (0.1f, SKColors.White), (0.4f, 0xffffe066), (1, 0xffff9f1a)));
     }
 
     private static void DrawGlint(SKCanvas canvas)
     {
         canvas.Disc(default, 0.07f, (0, Inks.Foam.WithAlpha(150)), (1, Inks.Foam.WithAlpha(0)));
-        using SKPath star = Star(0.1f, 5);
+        using SKPath star = Star(0.1f, 5.6f);
         canvas.FillShape(star, Inks.Radial(default, 0.1f, (0, SKColors.White), (1, Inks.Foam.WithAlpha(40))));
     }
 
     private static SKPath Star(float radius, float pinch) => Inks.Polyline(Inks.Trace(48, t =>
     {
         SKPoint round = Inks.Polar(1, t * 360);
-        return new(MathF.CopySign(radius * MathF.Pow(MathF.Abs(round.X), pinch + 0.6f), round.X), MathF.CopySign(radius * MathF.Pow(MathF.Abs(round.Y), pinch + 0.6f), round.Y));
+        float Pinched(float value) => MathF.CopySign(radius * MathF.Pow(MathF.Abs(value), pinch), value);
+        return new(Pinched(round.X), Pinched(round.Y));
     }));
 }

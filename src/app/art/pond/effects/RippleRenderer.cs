@@ -17,7 +17,7 @@ public sealed class RippleRenderer() : SceneryRenderer(EffectArt.Sheet)
     {
         // The last, widest rings cost the most pixels and can no longer be seen.
         const float Unseen = 0.07f;
-        float spread = float.Lerp(life, Ease.OutQuart(life), 0.65f);
-        cutouts[EffectArt.Rings].Draw(canvas, scale: reach * float.Lerp(0.2f, 1, spread), opacity: opacity * (Ease.InQuad(1 - life) - Unseen));
+        float spread = float.Lerp(0.2f, 1, float.Lerp(life, Ease.OutQuart(life), 0.65f));
+        cutouts[EffectArt.Rings].Draw(canvas, scale: reach * spread, opacity: opacity * (Ease.InQuad(1 - life) - Unseen));
     }
 }

@@ -14,7 +14,8 @@ internal static class Blossoms
     /// <summary>Three broad petals that fall and three small ones that stand.</summary>
     public static void DrawIris(SKCanvas canvas, SKPoint at, float radius, float degrees, SKColor color)
     {
-        var fall = new Leaf(radius, radius * 0.7f, Inks.Mix(color, SKColors.Black, 0.25f), color, 0.65f) { Sharpness = 0.55f, Lift = 0.012f };
+        var fall =
+            new Leaf(radius, radius * 0.7f, Inks.Mix(color, SKColors.Black, 0.25f), color, 0.65f) { Sharpness = 0.55f, Lift = 0.012f };
         var standard = new Leaf(radius * 0.62f, radius * 0.34f, color, Inks.Mix(color, SKColors.White, 0.55f)) { Lift = 0.008f };
         for (float turn = degrees; turn < degrees + 359; turn += 120)
         {
@@ -42,7 +43,8 @@ internal static class Blossoms
             for (int petal = 0; petal < petals; petal++)
             {
                 float reach = radius * length * dice.Range(0.94f, 1.04f);
-                new Leaf(reach, reach * 0.42f, heart, Inks.Mix(tips, heart, 0.12f * ring), 0.58f) { Sharpness = 0.75f, Lift = radius * 0.045f, Shade = shade }
+                SKColor tip = Inks.Mix(tips, heart, 0.12f * ring);
+                new Leaf(reach, reach * 0.42f, heart, tip, 0.58f) { Sharpness = 0.75f, Lift = radius * 0.045f, Shade = shade }
                     .Draw(canvas, default, ((petal + (0.5f * ring)) * 360 / petals) + dice.Range(-3, 3));
             }
         }
@@ -51,7 +53,8 @@ internal static class Blossoms
         for (int stamen = 44; stamen > 0; stamen--)
         {
             float reach = radius * 0.04f * MathF.Sqrt(stamen);
-            canvas.Line([Inks.Polar(reach * 0.65f, stamen * 137.5f), Inks.Polar(reach, stamen * 137.5f)], Inks.Mix(0xffffbe1e, 0xffffec80, dice.Range(0, 1)), radius * 0.036f);
+            SKColor gold = Inks.Mix(0xffffbe1e, 0xffffec80, dice.Range(0, 1));
+            canvas.Line([Inks.Polar(reach * 0.65f, stamen * 137.5f), Inks.Polar(reach, stamen * 137.5f)], gold, radius * 0.036f);
         }
     });
 }

@@ -22,7 +22,8 @@ internal static class Driftwood
 
     private static Relief.Spot SpotAt(Vector2 point)
     {
-        Vector2 bent = point + (0.045f * new Vector2(Grain.At(point.X * 2.5f, point.Y * 2.5f, Seed), Grain.At(point.X * 3, point.Y * 3, Seed + 1)));
+        var warp = new Vector2(Grain.At(point.X * 2.5f, point.Y * 2.5f, Seed), Grain.At(point.X * 3, point.Y * 3, Seed + 1));
+        Vector2 bent = point + (0.045f * warp);
         (float inside, float height, float grain) = (-1, -1, 0);
         foreach ((Vector2 start, Vector2 end, float startRadius, float endRadius) in Limbs)
         {
@@ -35,7 +36,8 @@ internal static class Driftwood
                 continue;
 
             // The fibres part around the knot, and break off at different lengths at both ends.
-            float fibre = (across / radius * startRadius) + (0.05f * MathF.Exp(-Vector2.DistanceSquared(point, Knot) * 45) * MathF.Tanh((point.Y - Knot.Y) * -30));
+            float parting = MathF.Exp(-Vector2.DistanceSquared(point, Knot) * 45) * MathF.Tanh((point.Y - Knot.Y) * -30);
+            float fibre = (across / radius * startRadius) + (0.05f * parting);
             float fromEnds = MathF.Min(along, length - along) + 0.04f + (0.05f * Grain.At(fibre * 26, 0, Seed)) - (1.5f * across * across);
             float round = MathF.Sqrt((radius * radius) - (across * across)) * MathF.Sqrt(Ease.Progress(fromEnds, 0, 0.07f));
             inside = MathF.Max(inside, MathF.Min(radius - MathF.Abs(across), fromEnds));
@@ -52,6 +54,7 @@ internal static class Driftwood
         Vector3 color = Vector3.Lerp(Heartwood, Bleached, Grain.Step(-0.85f, 0.45f, grain)) * (1 - (0.7f * hole));
         color = Vector3.Lerp(color, Moss * (1 + (0.25f * Grain.At(point.X * 70, point.Y * 70, Seed))), 0.85f * mossy);
         float dry = Grain.Step(0, 0.05f, inside);
-        return new(inside, (0.8f * height) + (0.007f * grain * (1 - mossy)) - (0.04f * hole), color * (0.55f + (0.45f * dry)), 0.15f * (1 - dry));
+        height = (0.8f * height) + (0.007f * grain * (1 - mossy)) - (0.04f * hole);
+        return new(inside, height, color * (0.55f + (0.45f * dry)), 0.15f * (1 - dry));
     }
 }

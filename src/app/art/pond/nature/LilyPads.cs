@@ -38,10 +38,12 @@ internal static class LilyPads
         for (int blotch = 0; blotch < 14; blotch++)
         {
             SKColor tone = blotch % 2 == 0 ? heart : rim;
-            canvas.Disc(Edge(dice.Range(0, 1), dice.Range(0.3f, 1)), radius * dice.Range(0.15f, 0.4f), (0, tone.WithAlpha(45)), (1, tone.WithAlpha(0)));
+            SKPoint at = Edge(dice.Range(0, 1), dice.Range(0.3f, 1));
+            canvas.Disc(at, radius * dice.Range(0.15f, 0.4f), (0, tone.WithAlpha(45)), (1, tone.WithAlpha(0)));
         }
 
-        canvas.FillShape(outline, Inks.Linear(Inks.Polar(radius, 233), Inks.Polar(radius, 53), 0x38ffffe0, 0x00ffffe0, 0x0003231c, 0x4803231c));
+        canvas.FillShape(
+            outline, Inks.Linear(Inks.Polar(radius, 233), Inks.Polar(radius, 53), 0x38ffffe0, 0x00ffffe0, 0x0003231c, 0x4803231c));
         canvas.Line(edge, rim.WithAlpha(150), radius * 0.07f);
         canvas.Line(edge.Select(point => point + new SKPoint(0.005f, 0.007f)), heart.WithAlpha(200), 0.012f);
         canvas.Restore();
@@ -61,7 +63,8 @@ internal static class LilyPads
         canvas.FillShape(pucker, 0x22052a18, radius * 0.025f);
         canvas.Line([default, edge(at, Fork)], 0x58e6f7b4, radius * 0.016f);
         foreach (float side in (float[])[-0.27f, 0.27f])
-            canvas.Line(Inks.Trace(6, t => edge(at + (side * Gap * MathF.Sqrt(t)), float.Lerp(Fork, 0.95f, t))), 0x40e6f7b4, radius * 0.01f);
+            canvas.Line(
+                Inks.Trace(6, t => edge(at + (side * Gap * MathF.Sqrt(t)), float.Lerp(Fork, 0.95f, t))), 0x40e6f7b4, radius * 0.01f);
     }
 
     private static void DrawDrop(SKCanvas canvas, SKPoint at, float radius)

@@ -36,7 +36,8 @@ internal static class Stones
             Vector3 color = mineral * (1 + (0.16f * rough) + (0.06f * fine) - (0.12f * patches));
             color = Vector3.Lerp(color, Lichen, 0.55f * Grain.Step(0.46f, 0.54f, Grain.Rough(p * 6, seed + 31, 2) - (0.3f * patches)));
             color = Vector3.Lerp(color, Vector3.Lerp(DarkMoss, LightMoss, 0.5f + (0.5f * rough) + (0.25f * fine)), overgrown);
-            float height = Grain.SoftMin(MathF.Sqrt(inside) * 1.15f, top, 0.06f) + (0.022f * rough) + (overgrown * (0.02f + (0.005f * fine)));
+            float height = Grain.SoftMin(MathF.Sqrt(inside) * 1.15f, top, 0.06f) + (0.022f * rough)
+                + (overgrown * (0.02f + (0.005f * fine)));
             return new(inside * radius, height * radius, color * (1 - (0.35f * wet)), (0.05f + (0.2f * wet)) * (1 - overgrown));
         });
     }
@@ -67,7 +68,8 @@ internal static class Stones
     private static Vector3[] Planes(Dice dice, int count, float nearest, float farthest)
     {
         float start = dice.Range(0, 360);
-        return [.. Enumerable.Range(0, count).Select(i => new Vector3(Inks.Polar(1, start + ((i + dice.Range(-0.25f, 0.25f)) * 360 / count)), dice.Range(nearest, farthest)))];
+        Vector2 Direction(int side) => Inks.Polar(1, start + ((side + dice.Range(-0.25f, 0.25f)) * 360 / count));
+        return [.. Enumerable.Range(0, count).Select(side => new Vector3(Direction(side), dice.Range(nearest, farthest)))];
     }
 
     private static float Inside(Vector3[] sides, Vector2 point, float rounding)

@@ -15,15 +15,18 @@ internal static class BorderArt
 
     public static IReadOnlyList<int> BareRocks { get; } = Add(Enumerable.Range(100, 8).Select(seed => Rock(seed, seed % 3 * 0.17f)));
 
-    public static IReadOnlyList<int> MossyRocks { get; } = Add(Enumerable.Range(200, 5).Select(seed => Rock(seed, 0.55f + (seed % 2 * 0.15f))));
+    public static IReadOnlyList<int> MossyRocks { get; } =
+        Add(Enumerable.Range(200, 5).Select(seed => Rock(seed, 0.55f + (seed % 2 * 0.15f))));
 
-    public static IReadOnlyList<int> GroundCover { get; } = AddPlants(Plants.GroundCover(1, 0), Plants.GroundCover(2, 0), Plants.GroundCover(3, 6));
+    public static IReadOnlyList<int> GroundCover { get; } =
+        AddPlants(Plants.GroundCover(1, 0), Plants.GroundCover(2, 0), Plants.GroundCover(3, 6));
 
     public static IReadOnlyList<int> Reeds { get; } = AddPlants(Plants.Reeds(1, 0), Plants.Reeds(2, 3), Plants.Reeds(3, 2));
 
     public static IReadOnlyList<int> Ferns { get; } = AddPlants(Plants.Fern(1), Plants.Fern(2));
 
-    public static IReadOnlyList<int> Irises { get; } = AddPlants(Plants.Irises(1, new SKColor(0xff8d7be8)), Plants.Irises(2, new SKColor(0xfff3f0ff)));
+    public static IReadOnlyList<int> Irises { get; } =
+        AddPlants(Plants.Irises(1, new SKColor(0xff8d7be8)), Plants.Irises(2, new SKColor(0xfff3f0ff)));
 
     public static IReadOnlyList<int> BroadLeaves { get; } = AddPlants(Plants.BroadLeaves(1), Plants.BroadLeaves(2));
 

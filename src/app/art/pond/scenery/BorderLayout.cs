@@ -60,7 +60,10 @@ internal sealed class BorderLayout
     public void DrawSwaying(SKCanvas canvas, Cutout[] cutouts, double time, float opacity)
     {
         foreach (Item item in swaying)
-            cutouts[item.Cutout].Draw(canvas, item.At, item.Degrees + (2.4f * SceneryRenderer.Swing(time, 4.5f, item.At.X / 3)), item.Scale, opacity);
+        {
+            float breeze = 2.4f * SceneryRenderer.Swing(time, 4.5f, item.At.X / 3);
+            cutouts[item.Cutout].Draw(canvas, item.At, item.Degrees + breeze, item.Scale, opacity);
+        }
     }
 
     private void LayBank(Dice dice, Vector2 along, Vector2 across, float length)
@@ -83,7 +86,7 @@ internal sealed class BorderLayout
             if (dice.Range(0, 1) < 0.6f)
                 AddRock(dice, Tier.Shallows, (along * at) + (across * dice.Range(0.22f, 0.36f)), dice.Range(0.12f, 0.2f));
             else
-                still.Add(Plant(dice, BorderArt.GroundCover, (along * at) + (across * 0.18f), across, dice.Range(0.85f, 1.1f)) with { Tier = Tier.Cover });
+                still.Add(Plant(dice, BorderArt.GroundCover, (along * at) + (across * 0.18f), across, 1) with { Tier = Tier.Cover });
 
             if (at > nextPlant && at < length - 0.4f)
             {
@@ -103,8 +106,11 @@ internal sealed class BorderLayout
     }
 
     // Rocks are hardly turned, because the light on them is baked.
-    private void AddRock(Dice dice, Tier tier, Vector2 at, float radius) => still.Add(new(
-        tier, dice.Pick(dice.Range(0, 1) < character.Moss ? BorderArt.MossyRocks : BorderArt.BareRocks), at * inward, dice.Range(-25, 25), radius / BorderArt.RockRadius));
+    private void AddRock(Dice dice, Tier tier, Vector2 at, float radius)
+    {
+        int rock = dice.Pick(dice.Range(0, 1) < character.Moss ? BorderArt.MossyRocks : BorderArt.BareRocks);
+        still.Add(new(tier, rock, at * inward, dice.Range(-25, 25), radius / BorderArt.RockRadius));
+    }
 
     private Item Plant(Dice dice, IReadOnlyList<int> kind, Vector2 at, Vector2 leaning, float scale)
     {

@@ -43,7 +43,8 @@ public sealed class BorderRenderer(PondBorder.borderPosition corner, int variant
     private void Flatten((BorderLayout Layout, Cutout[] Cutouts, float Density) what)
     {
         flattening = true;
-        When(Task.Run(() => SparseCutout.Bake(what.Density, what.Layout.Area, canvas => what.Layout.DrawStill(canvas, what.Cutouts, 1))), baked =>
+        Cutout Bake() => SparseCutout.Bake(what.Density, what.Layout.Area, canvas => what.Layout.DrawStill(canvas, what.Cutouts, 1));
+        When(Task.Run(Bake), baked =>
         {
             Keep(baked.Result);
             if (!IsLive)

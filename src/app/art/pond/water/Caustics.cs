@@ -105,7 +105,8 @@ internal sealed class Caustics
         for (int i = 0; i < light.Length; i++)
         {
             (int x, int row) = (i & Wrap, i & ~Wrap);
-            smeared[(x * Side) + (i / Side)] = (light[i] / 2) + ((light[row + ((x + reach) & Wrap)] + light[row + ((x - reach) & Wrap)]) / 4);
+            float beside = light[row + ((x + reach) & Wrap)] + light[row + ((x - reach) & Wrap)];
+            smeared[(x * Side) + (i / Side)] = (light[i] / 2) + (beside / 4);
         }
 
         return smeared;

@@ -52,7 +52,11 @@ public class FloorRenderer : Renderer
         Caustics? caustics = Caustics.Film.ForFrame(painter);
         PebbleBed? bed = Bed.ForFrame(painter);
         WaterLook look = Shown;
-        look = look with { Relief = look.Relief * bedArrival.Opacity(bed is not null), Glow = look.Glow * lightArrival.Opacity(caustics is not null) };
+        look = look with
+        {
+            Relief = look.Relief * bedArrival.Opacity(bed is not null),
+            Glow = look.Glow * lightArrival.Opacity(caustics is not null),
+        };
         water.Draw(layer.Begin(painter, Density, whole: look != drawn), World.Camera.ViewSize, look, bed, caustics, World.Time.Now);
         layer.Show(painter);
         drawn = look;

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Pondpaw.App.Art;
 
-/// <summary>The bottom of the pond as a repeating tile: drifts of pebbles on rippled sand, mid-grey on average for the water to colour.</summary>
+/// <summary>The bottom of the pond as a repeating tile: drifts of pebbles on rippled sand, in greys for the water to colour.</summary>
 internal sealed record PebbleBed(SKShader Tile, int Side)
 {
     /// <summary>The width of the tile in the units that it is designed in.</summary>
@@ -11,14 +11,16 @@ internal sealed record PebbleBed(SKShader Tile, int Side)
     private const float StampRadius = 0.36f;
     private const int SandSide = 320;
 
-    private static readonly SKColor[] Tones = [0xff909090, 0xffa89c8c, 0xff7c8084, 0xff9aa29c, 0xff88807c, 0xffb4aea4, 0xff8c9296, 0xffa08c80];
+    private static readonly SKColor[] Tones =
+        [0xff909090, 0xffa89c8c, 0xff7c8084, 0xff9aa29c, 0xff88807c, 0xffb4aea4, 0xff8c9296, 0xffa08c80];
 
     // From the largest stones down to grit: the radii, and how many places are tried.
-    private static readonly (float Least, float Most, int Tries)[] Sizes = [(0.25f, 0.34f, 26), (0.16f, 0.24f, 420), (0.1f, 0.16f, 3200), (0.05f, 0.09f, 6000)];
+    private static readonly (float Least, float Most, int Tries)[] Sizes =
+        [(0.25f, 0.34f, 26), (0.16f, 0.24f, 420), (0.1f, 0.16f, 3200), (0.05f, 0.09f, 6000)];
 
-    public static BakedArt<PebbleBed> Sharp { get; } = new(density => Bake(density, 0.005f), 56, 128);
+    public static BakedArt<PebbleBed> Sharp { get; } = new(density => Bake(density, 0.008f), 56, 128);
 
-    public static BakedArt<PebbleBed> OutOfFocus { get; } = new(density => Bake(density, 0.04f), 40);
+    public static BakedArt<PebbleBed> OutOfFocus { get; } = new(density => Bake(density, 0.064f), 40);
 
     private static PebbleBed Bake(float density, float blur)
     {
@@ -36,7 +38,8 @@ internal sealed record PebbleBed(SKShader Tile, int Side)
     }
 
     /// <summary>How thickly pebbles lie at a place of the tile, whose sides run from 0 to 1.</summary>
-    private static float Drift(Vector2 at) => Grain.Step(-0.5f, 0.2f, Grain.At(at.X * 4, at.Y * 4, 8, 4) + (0.45f * Grain.At(at.X * 9, at.Y * 9, 5, 9)));
+    private static float Drift(Vector2 at) =>
+        Grain.Step(-0.5f, 0.2f, Grain.At(at.X * 4, at.Y * 4, 8, 4) + (0.45f * Grain.At(at.X * 9, at.Y * 9, 5, 9)));
 
     private static float SandAt(Vector2 at)
     {
@@ -48,7 +51,8 @@ internal sealed record PebbleBed(SKShader Tile, int Side)
 
     private static void DrawPebbles(SKCanvas canvas, float density, float blur)
     {
-        SKImage[] stamps = [.. Enumerable.Range(0, 3 * Tones.Length).Select(i => Stones.Pebble(i, StampRadius, Tones[i % Tones.Length]).Shadowed(0.075f, 150).Blurred(blur * 1.6f).Bake(density))];
+        Artwork Pebble(int seed) => Stones.Pebble(seed, StampRadius, Tones[seed % Tones.Length]).Shadowed(0.075f, 150).Blurred(blur);
+        SKImage[] stamps = [.. Enumerable.Range(0, 3 * Tones.Length).Select(seed => Pebble(seed).Bake(density))];
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest);
         var dice = new Dice(4);
         using var paint = new SKPaint();
@@ -78,7 +82,8 @@ internal sealed record PebbleBed(SKShader Tile, int Side)
             {
                 var at = new Vector2(dice.Range(0, Units), dice.Range(0, Units));
                 float radius = dice.Range(least, most);
-                if (dice.Range(0, 1) < 0.012f + MathF.Pow(Drift(at / Units), 2) && !laid.Exists(other => Touch(at - other.At, 0.88f * (radius + other.Radius))))
+                bool wanted = dice.Range(0, 1) < 0.012f + MathF.Pow(Drift(at / Units), 2);
+                if (wanted && !laid.Exists(other => Touch(at - other.At, 0.88f * (radius + other.Radius))))
                     laid.Add((at, radius));
             }
         }
@@ -86,5 +91,6 @@ internal sealed record PebbleBed(SKShader Tile, int Side)
         return laid;
     }
 
-    private static bool Touch(Vector2 apart, float distance) => (apart - (Units * Vector2.Round(apart / Units))).LengthSquared() < distance * distance;
+    private static bool Touch(Vector2 apart, float distance) =>
+        (apart - (Units * Vector2.Round(apart / Units))).LengthSquared() < distance * distance;
 }

@@ -38,7 +38,8 @@ internal sealed class SoftLayer : IDisposable
         if (!whole && now - lastDrawn <= LongestGap)
             canvas.ClipRect(new SKRectI(0, pixels.Height * band / Bands, pixels.Width, pixels.Height * (band + 1) / Bands));
         lastDrawn = now;
-        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(pixels.Width / view.X, pixels.Height / view.Y, pixels.Width / 2f, pixels.Height / 2f));
+        canvas.Translate(pixels.Width / 2f, pixels.Height / 2f);
+        canvas.Scale(pixels.Width / view.X, pixels.Height / view.Y);
         return canvas;
     }
 
@@ -47,7 +48,8 @@ internal sealed class SoftLayer : IDisposable
     {
         Camera camera = World.Current.Camera;
         canvas.Restore();
-        painter.Canvas.SetMatrix(SKMatrix.CreateScale((float)camera.PixelWidth / made.Pixels.Width, (float)camera.PixelHeight / made.Pixels.Height));
+        painter.Canvas.ResetMatrix();
+        painter.Canvas.Scale((float)camera.PixelWidth / made.Pixels.Width, (float)camera.PixelHeight / made.Pixels.Height);
         surface!.Draw(painter.Canvas, 0, 0, Painter.Smooth, opaque);
     }
 
