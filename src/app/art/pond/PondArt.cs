@@ -1,15 +1,10 @@
 using Pondpaw.App.Gameplay;
-using SkiaSharp;
 
 namespace Pondpaw.App.Art;
 
 /// <summary>The pond's floor materials, and its small pictures for the settings panel.</summary>
 public static class PondArt
 {
-    // Drawing one bakes what all thumbnails need, and has the border's code compiled before a round first runs it.
-    private static readonly Lazy<Task> FirstThumbnail = new(() => Task.Run(() =>
-        Painter.Bake(16, 16, canvas => PondThumbnail.Draw(canvas, SKRect.Create(16, 16), Pond.BorderStyle, 0)).Dispose()));
-
     public static IReadOnlyList<Material> FloorMaterials { get; } =
         [.. Enum.GetNames<PondFloor.Kinds>().Select(name => new Material(name))];
 
@@ -25,6 +20,6 @@ public static class PondArt
         await BorderArt.Sheet.Prepare(pixelsPerUnit);
         foreach (ObstacleArt obstacle in ObstacleArt.All)
             await obstacle.Sheet.Prepare(pixelsPerUnit);
-        await FirstThumbnail.Value;
+        await Task.Run(PondThumbnail.Prepare);
     }
 }

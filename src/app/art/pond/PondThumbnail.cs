@@ -11,22 +11,35 @@ internal static class PondThumbnail
     private const float BorderShortSide = 4.7f;
     private const float Density = 50;
 
-    // The border is the slow part, and a grid of thumbnails shows the same one over every colour.
+    private static readonly SKSizeI WaterPixels = new(280, 200);
+
+    // The processor is slow at the water's shader, so each colour is worked out once, at a size that suits any thumbnail.
+    private static readonly Lazy<SKImage>[] Waters = [.. PondFloor.ByColor.Select(floor => new Lazy<SKImage>(() => Water(floor)))];
+
+    // A grid of thumbnails shows the same border over every colour.
     private static SKImage? lastBorder;
 
     public static void Draw(SKCanvas canvas, SKRect area, int pondStyle, int pondColor)
     {
-        canvas.Save();
-        canvas.ClipRect(area);
-        Vector2 view = EnterView(canvas, area, WaterShortSide);
-        using var water = new WaterShader();
-        WaterLook look = WaterLook.Of(PondFloor.ByColor[pondColor].MaterialFrom(PondArt.FloorMaterials));
-        water.Draw(canvas, view, look, PebbleBed.Sharp.WaitFor(Density), Caustics.Film.WaitFor(Density), 0);
-        canvas.Restore();
-
+        canvas.DrawImage(Waters[pondColor].Value, SKRect.Create(WaterPixels).AspectFit(area.Size), area, Painter.Smooth);
         if (pondStyle == Pond.BorderStyle)
             canvas.DrawImage(Border(SKRectI.Round(canvas.TotalMatrix.MapRect(area)).Size), area, Painter.Smooth);
     }
+
+    /// <summary>Bakes what the thumbnails share. That also has the border's code compiled before a round first runs it.</summary>
+    public static void Prepare()
+    {
+        lastBorder ??= Border(WaterPixels);
+        Array.ForEach(Waters, water => _ = water.Value);
+    }
+
+    private static SKImage Water(PondFloor floor) => Painter.Bake(WaterPixels.Width, WaterPixels.Height, canvas =>
+    {
+        using var water = new WaterShader();
+        Vector2 view = EnterView(canvas, SKRect.Create(WaterPixels), WaterShortSide);
+        WaterLook look = WaterLook.Of(floor.MaterialFrom(PondArt.FloorMaterials));
+        water.Draw(canvas, view, look, PebbleBed.Sharp.WaitFor(Density), Caustics.Film.WaitFor(Density), 0);
+    });
 
     private static SKImage Border(SKSizeI pixels) =>
         lastBorder is { } last && last.Info.Size == pixels ? last : lastBorder = Painter.Bake(pixels.Width, pixels.Height, canvas =>

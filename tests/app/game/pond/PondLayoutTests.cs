@@ -69,7 +69,8 @@ public sealed class PondLayoutTests : IDisposable
 
         Vector2 half = run.World.Camera.ViewSize / 2;
         Vector2[] corners = [new(-half.X, half.Y), -half, half, new(half.X, -half.Y)];
-        Assert.All(pond.border.AllBelow<PondBorder>(), part => Assert.InRange(Vector2.Distance(corners[(int)part.position], Level(part.Node)), 0, 0.001));
+        foreach (PondBorder part in pond.border.AllBelow<PondBorder>())
+            Assert.InRange(Vector2.Distance(corners[(int)part.position], Level(part.Node)), 0, 0.001);
         Assert.All(pond.listObstacle, obstacle => Assert.Contains(Level(obstacle.Node), pond.listObstaclePos.Select(Level)));
 
         float reach = ObstacleArt.All.SelectMany(art => art.Outline)

@@ -34,6 +34,8 @@ internal sealed class BackdropKoi() : SceneryRenderer(Sheet)
 
     private protected override void Draw(SKCanvas canvas, Cutout[] cutouts, float opacity)
     {
+        // They rise from the deep only after the splash screen, which has koi of its own.
+        opacity *= Ease.InOutSine(Ease.Progress(Age, 6, 9));
         for (int koi = School.Length - 1; koi >= 0; koi--)
         {
             (_, float lapSeconds, float start, float size) = School[koi];

@@ -105,7 +105,10 @@ internal static class Plants
         {
             SKPoint at = Inks.Polar(float.Lerp(inner, outer, Ease.InQuad(dice.Range(0, 1))), dice.Range(0, 360));
             for (int leaf = dice.Index(3); leaf >= 0; leaf--)
-                canvas.Dot(at + Inks.Polar(0.019f, (sprig * 50) + (leaf * 120)), dice.Range(0.012f, 0.02f), Inks.Mix(0xff6fb548, 0xffbfe274, dice.Range(0, 1)));
+            {
+                SKColor green = Inks.Mix(0xff6fb548, 0xffbfe274, dice.Range(0, 1));
+                canvas.Dot(at + Inks.Polar(0.019f, (sprig * 50) + (leaf * 120)), dice.Range(0.012f, 0.02f), green);
+            }
         }
     });
 
