@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using Pondpaw.App.Art;
 using Pondpaw.App.Gameplay;
-using Pondpaw.Engine.UI;
 using Pondpaw.Tests.Gameplay;
 using SkiaSharp;
 
