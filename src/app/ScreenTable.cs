@@ -20,7 +20,7 @@ internal static class ScreenTable
 
         new(AppState.NotificationPrompt, () => new(), () => new()),
 
-        new(AppState.RegisterCat, () => new(), () => new()),
+        new(AppState.RegisterCat, RegisterCatLayout.Build, SceneOf<RegisterCatScreen>),
 
         new(AppState.SignIn, SignInLayout.Build, SceneOf<SignInScreen>),
 

@@ -53,6 +53,13 @@ public sealed class Texture : Sprite
         return data.ToArray();
     }
 
+    /// <summary>A copy, scaled down where a side is longer than <paramref name="maxSide"/>.</summary>
+    public Texture CopyWithin(int maxSide)
+    {
+        float scale = Math.Min(1, (float)maxSide / Math.Max(Width, Height));
+        return Upright(Image, SKEncodedOrigin.TopLeft, MathF.Round(Width * scale), MathF.Round(Height * scale));
+    }
+
     /// <summary>The largest square in the middle of the picture.</summary>
     public Texture CenterSquare()
     {

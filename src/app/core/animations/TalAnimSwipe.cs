@@ -10,7 +10,10 @@ public abstract class TalAnimSwipe : TalAnim
     private protected TalAnimSwipe(bool comesIn, int side)
         : base(comesIn) => (this.comesIn, this.side) = (comesIn, side);
 
-    private Vector3 OffScreenPosition => originalPosition with { X = side * (GUIMain.instance?.canvasWidth ?? UiCanvas.Extent.X) };
+    /// <summary>True uses the other side, for a way back that retraces the way forward.</summary>
+    public bool IsMirrored { get; set; }
+
+    private Vector3 OffScreenPosition => originalPosition with { X = (IsMirrored ? -side : side) * (GUIMain.instance?.canvasWidth ?? UiCanvas.Extent.X) };
 
     protected override void Prepare()
     {
@@ -18,7 +21,8 @@ public abstract class TalAnimSwipe : TalAnim
 
     protected override void Begin()
     {
-        isAnimating = true;
+        // A panel that is still arriving would take the second half of a double tap that was meant for the one before it.
+        (isAnimating, rtPanel.Interactable) = (true, false);
         Node.CancelTweens();
         rtPanel.LocalPosition = comesIn ? OffScreenPosition : originalPosition;
         if (comesIn)
@@ -35,6 +39,7 @@ public abstract class TalAnimSwipe : TalAnim
 
     private void Finish()
     {
+        rtPanel.Interactable = comesIn;
         if (!comesIn)
             (rtPanel.LocalPosition, Node.Active) = (originalPosition, false);
         EndAnimation.Raise();

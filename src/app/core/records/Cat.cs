@@ -15,7 +15,7 @@ public sealed class Cat
     public string? WeightProfile;
     public string? ActivityLevel;
 
-    /// <summary>The file that the photo was taken from.</summary>
+    /// <summary>The file that a photo was taken from. The game leaves it unset: where the owner keeps pictures is private.</summary>
     public string? Photo;
     public string? AdoptedWhen;
 
@@ -51,4 +51,18 @@ public sealed class Cat
     public string? crmId;
     public string? crmAdoptedWhen;
     public string? crmBirthday;
+
+    /// <summary>A record of its own that shares the photo and the game settings.</summary>
+    public Cat Copy() => (Cat)MemberwiseClone();
+
+    /// <summary>Takes over what the profile screen can change: the answers, what follows from them, and the photo.</summary>
+    public void TakeProfileFrom(Cat other)
+    {
+        (Name, Gender, GenderParam, Breed, BreedParam) = (other.Name, other.Gender, other.GenderParam, other.Breed, other.BreedParam);
+        (BirthUnknown, BirthYear, BirthMonth, crmBirthday) = (other.BirthUnknown, other.BirthYear, other.BirthMonth, other.crmBirthday);
+        (AgeRange, AgeRangeParam, AdoptedWhen, crmAdoptedWhen) = (other.AgeRange, other.AgeRangeParam, other.AdoptedWhen, other.crmAdoptedWhen);
+        (WeightProfile, WeightProfileParam) = (other.WeightProfile, other.WeightProfileParam);
+        (ActivityLevel, ActivityLevelParam) = (other.ActivityLevel, other.ActivityLevelParam);
+        (CatImage, CatImageURL) = (other.CatImage, other.CatImageURL);
+    }
 }

@@ -29,7 +29,7 @@ public static class OwnerAccount
     {
         AuthManager.Instance.SignOut();
         GameData.Instance.user = null;
-        FileWork.Try("delete the owner's record", () => new LocalData().DeleteData(LocalData.UserRecord));
+        new LocalData().DeleteData(LocalData.UserRecord);
         AppManager.instance.MainSwitch();
     }
 }

@@ -14,6 +14,9 @@ public sealed class ProfileCodes(params (string Shown, string Code)[] options)
 
     public static ProfileCodes Gender { get; } = new(("Boy", "male"), ("Girl", "female"));
 
+    /// <summary>The options as the owner sees them.</summary>
+    public IEnumerable<string> Shown => options.Select(option => option.Shown);
+
     /// <summary>An option's code; the last option's for a text that is no option.</summary>
     public string CodeOf(string? shown) => Array.Find(options, option => option.Shown == shown).Code ?? options[^1].Code;
 
