@@ -32,9 +32,9 @@ internal sealed class StepCard : Card
 
     public PrimaryButton Next { get; }
 
-    private int Place => ProfilePanel.Steps.IndexOf(number);
+    private int Index => ProfilePanel.Steps.IndexOf(number);
 
-    private bool IsLast => Place == ProfilePanel.Steps.Length - 1;
+    private bool IsLast => Index == ProfilePanel.Steps.Length - 1;
 
     public void GoOn()
     {
@@ -42,7 +42,7 @@ internal sealed class StepCard : Card
         if (IsLast)
             view.SubmitCat();
         else
-            view.SetState(ProfilePanel.Steps[Place + 1]);
+            view.SetState(ProfilePanel.Steps[Index + 1]);
     }
 
     /// <summary>Puts the card on its panel. It swipes in and out, whichever of its numbers the view starts.</summary>
@@ -57,8 +57,8 @@ internal sealed class StepCard : Card
 
     private void GoBack()
     {
-        if (Place > 0)
-            view.SetState(ProfilePanel.Steps[Place - 1]);
+        if (Index > 0)
+            view.SetState(ProfilePanel.Steps[Index - 1]);
         else if (view.model.IsFirstCat)
             view.SetState(ProfilePanel.Welcome);
         else
@@ -71,11 +71,11 @@ internal sealed class StepCard : Card
         Spacing = 16,
         Children =
         {
-            Enumerable.Range(0, ProfilePanel.Steps.Length).Select(index => new Picture(Icons.Paw)
+            Enumerable.Range(0, ProfilePanel.Steps.Length).Select(print => new Picture(Icons.Paw)
             {
                 Width = 24,
-                Color = index == Place ? Palette.Orange : index < Place ? Palette.Teal : Palette.SandDark,
-                AnchoredPosition = new(0, index % 2 == 0 ? 3 : -3),
+                Color = print == Index ? Palette.Orange : print < Index ? Palette.Teal : Palette.SandDark,
+                AnchoredPosition = new(0, print % 2 == 0 ? 3 : -3),
                 LocalEulerAngles = new(0, 0, -90),
             }),
         },
