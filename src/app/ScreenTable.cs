@@ -14,11 +14,11 @@ internal static class ScreenTable
 
         new(AppState.Game, Gameplay.GameLayout.Build, Gameplay.GameScreen.Scene),
 
-        new(AppState.Menu, () => new(), () => new()),
+        new(AppState.Menu, MenuLayout.Build, SceneOf<MenuScreen>),
 
-        new(AppState.OnBoarding, () => new(), () => new()),
+        new(AppState.OnBoarding, OnBoardingLayout.Build, SceneOf<OnBoardingScreen>),
 
-        new(AppState.NotificationPrompt, () => new(), () => new()),
+        new(AppState.NotificationPrompt, NotificationPromptLayout.Build, SceneOf<NotificationPromptScreen>),
 
         new(AppState.RegisterCat, RegisterCatLayout.Build, SceneOf<RegisterCatScreen>),
 

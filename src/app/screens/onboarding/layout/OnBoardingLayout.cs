@@ -1,0 +1,101 @@
+using Pondpaw.App.Art;
+using Pondpaw.App.Gameplay;
+
+namespace Pondpaw.App.Screens;
+
+/// <summary>Builds the onboarding. Its pickers are in <see cref="PickerLayouts"/>.</summary>
+public static class OnBoardingLayout
+{
+    public static Widget Build()
+    {
+        var view = new OnBoardingView();
+        view.panels =
+        [
+            AnimatedPanel.Popping("Welcome", Welcome(view)),
+            new("Choice", Choice(view).With(Motion.PopIn(), Motion.OutToLeft(), Motion.InFromLeft().AsAlternate(OnBoardingPanel.ChoiceComesBack))),
+            new("Pick for me", PickForMe(view).With(Motion.InFromRight(), Motion.PopOut())),
+            PickerLayouts.Type(view),
+            PickerLayouts.Style(view),
+            PickerLayouts.Color(view),
+            PickerLayouts.Speed(view),
+            AnimatedPanel.Popping("Final", Final(view)),
+        ];
+        return new Widget
+        {
+            Components = { view },
+            Children = { (view.panelBackShade = AnimatedPanel.Shading("Back shade")), view.panels, (view.spinner = new Spinner(Palette.White) { Active = false }) },
+        };
+    }
+
+    private static Card Welcome(OnBoardingView view) => new("WELCOME")
+    {
+        Content =
+        {
+            new Picture(CatArt.Portrait()) { Width = 130 },
+            new Label("Let’s set the pond up for your cat.", TextStyles.Strong),
+            new PrimaryButton("OKAY", () => view.SetState(OnBoardingPanel.Choice)),
+        },
+    };
+
+    private static Card Choice(OnBoardingView view) => new("FIRST DIP")
+    {
+        Width = 560,
+        OnBack = view.GoHome,
+        Content =
+        {
+            (view.choiceText = new("", TextStyles.Heading) { MaxLines = 2 }),
+            new Row
+            {
+                Spacing = 18,
+                Margin = new(Top: 4),
+                Children =
+                {
+                    Way(
+                        CreatureArt.Thumbnail(CreatureType.Koi, 1, PickerLayouts.Orange),
+                        "You choose the creature, its looks and its speed.",
+                        new SecondaryButton("I’LL CHOOSE", () => view.SetState(OnBoardingPanel.Type)) { Height = 66 }),
+                    Way(
+                        CreatureArt.Thumbnail(CreatureType.Koi, OnBoardingModel.GamesPick.Style, CreatureArt.Mixed),
+                        "We try things out to find a favorite.",
+                        new PrimaryButton("PICK FOR ME", () => view.SetState(OnBoardingPanel.PickForMe))),
+                },
+            },
+        },
+    };
+
+    private static Column Way(Sprite picture, string text, Button button) => new()
+    {
+        Grow = 1,
+        Spacing = 10,
+        Children =
+        {
+            new Picture(picture) { Height = 180, Padding = 8, Background = GameScreenArt.Pool },
+            new Label(text, TextStyles.Body with { Size = 18 }) { Height = 56 },
+            button,
+        },
+    };
+
+    private static Card PickForMe(OnBoardingView view) => new("LEAVE IT TO US")
+    {
+        OnBack = () => view.SetState(OnBoardingPanel.Choice),
+        Content =
+        {
+            new SwimLane(() => OnBoardingModel.GamesPick) { Height = 170 },
+            (view.panel2Text = new("", TextStyles.Strong with { Size = 22 }) { MaxLines = 5, Margin = Insets.Symmetric(0, 8) }),
+            new PrimaryButton("GOT IT", view.OnGotIt),
+        },
+    };
+
+    private static Card Final(OnBoardingView view) => new("PLAY TIME")
+    {
+        OnBack = view.BackFromFinal,
+        Content =
+        {
+            new SwimLane(() => view.model.Pick) { Height = 170 },
+            (view.finalText = new("", TextStyles.Heading) { MaxLines = 2 }),
+            new Label("Put the screen where paws can reach it, and stay close by to cheer.", TextStyles.Body) { Margin = new(20, -8, 20, 4) },
+            new ClubInvitation(view, "Crabs, shrimp and endless play", view.OnPremium),
+            new PrimaryButton("START", view.FinishChoose),
+        },
+    };
+}
