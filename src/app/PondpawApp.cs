@@ -1,4 +1,5 @@
 using Pondpaw.App.Art;
+using Pondpaw.App.DevScenes;
 
 namespace Pondpaw.App;
 
@@ -9,7 +10,7 @@ public static class PondpawApp
     public static IReadOnlyList<string> SceneNames => [.. ScreenTable.Rows.Select(screen => screen.State.ToString()), .. DevSceneNames];
 
     /// <summary>Those of <see cref="SceneNames"/> that are developer scenes.</summary>
-    public static IReadOnlyList<string> DevSceneNames { get; } = [];
+    public static IReadOnlyList<string> DevSceneNames { get; } = [.. DevSceneTable.Scenes.Keys];
 
     /// <summary>Checks the settings and adds what every scene needs, without starting any.</summary>
     /// <exception cref="SettingsException">A setting is malformed.</exception>
@@ -24,6 +25,14 @@ public static class PondpawApp
     {
         CreatureArt.WarmUp();
         world.Scenes.Persistent.Add(Backdrop.Build());
+
+        // A developer scene stands alone: it has no router, and brings up the services that it needs itself.
+        if (scene is not null && DevSceneTable.Scenes.TryGetValue(scene, out Template? devScene))
+        {
+            world.Scenes.Current.Add(devScene());
+            return;
+        }
+
         foreach (ScreenTable.Screen screen in ScreenTable.Rows)
             world.Scenes.Register(screen.State.ToString(), screen.Scene);
 

@@ -21,6 +21,10 @@ public sealed class AppSettings(Settings settings)
 
     public Services.StoreSettings Store { get; } = new(settings);
 
+    public Analytics.MeasurementSettings Measurement { get; } = new(settings);
+
+    public DevScenes.DevSceneSettings DevScenes { get; } = new(settings);
+
     /// <summary>The brand's web site, which holds the legal pages.</summary>
     public string BrandSite { get; } = settings.Address("BrandSite");
 

@@ -50,6 +50,9 @@ public sealed partial class TrackingManager : Singleton<TrackingManager>
         SetUserProperty("pet_age_range", FirebaseEventListener.GetAgeParam(month, year));
     }
 
+    /// <summary>Initialises the measurement client. The game never does.</summary>
+    public void InitGA() => GATalvex.InitGATalvex();
+
     /// <summary>Always empty: configuration is read from <see cref="RemoteConfig"/>.</summary>
     public string GetConfigString(string configKey) => "";
 
