@@ -20,10 +20,8 @@ internal static class AccountArt
         canvas.Shape(Pool, Brush.Downwards(new(0, Ledge, 0, 204), Palette.TealDark, Palette.TealLight));
         foreach (float radius in (ReadOnlySpan<float>)[16, 30, 46])
             canvas.Oval(Middle + 4, 156, radius, radius * 0.42f, Brush.Line(Palette.White.Faded(0.6f - (radius / 100)), 2));
-        DrawKoi(canvas, new(108, 150), turn: 35, color: 3);
-        DrawKoi(canvas, new(292, 154), turn: 215, color: 1);
-        DrawPad(canvas, 46, 150);
-        DrawPad(canvas, 354, 140);
+        DrawPad(canvas, 42, 146);
+        DrawPad(canvas, 358, 140);
     });
 
     /// <summary>A cat behind an envelope that has an icon on its seal.</summary>
@@ -69,15 +67,6 @@ internal static class AccountArt
         ClubArt.DrawPaw(canvas, coat, Middle + 44, Ledge);
     })
     { Size = new(400, 212) };
-
-    private static void DrawKoi(SKCanvas canvas, SKPoint place, float turn, int color)
-    {
-        canvas.Save();
-        canvas.Translate(place);
-        canvas.RotateDegrees(turn);
-        CreatureThumbnail.Draw(canvas, new(-44, -44, 44, 44), type: 0, style: 0, color);
-        canvas.Restore();
-    }
 
     private static void DrawPad(SKCanvas canvas, float x, float y)
     {

@@ -17,11 +17,7 @@ public sealed class RequestBlocker : Widget
         : base("Blocker")
     {
         (Anchor, BlocksInput, Active) = (Anchor.Fill, true, false);
-        waiting = new Column
-        {
-            Spacing = 16,
-            Children = { new Spinner(Palette.White, 120), new Label("Just a moment…", TextStyles.OnWater with { Size = 22 }) },
-        };
+        waiting = new WaitingSign();
         notice = new("")
         {
             Width = 440,

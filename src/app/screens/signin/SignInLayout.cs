@@ -54,7 +54,7 @@ public static class SignInLayout
             OnClose = view.CloseSignInPanel,
             Content =
             {
-                FormFields.Greeting(0, "Welcome back! The fish have missed you."),
+                FormFields.Greeting(0, "Welcome back!\nThe fish have missed you."),
                 new FormRow("E-mail", view.Email = FormFields.Address()),
                 new FormRow("Password", view.Password, view.InvalidText = new())
                 {
@@ -106,7 +106,7 @@ public static class SignInLayout
     {
         Content =
         {
-            new Picture(AccountArt.Envelope(2, Icons.Check)) { Width = 360 },
+            new Picture(AccountArt.Envelope(0, Icons.Check)) { Width = 360 },
             new Label("If that address has an account, a mail with a one-time password is on its way.", TextStyles.Strong),
             new Column
             {
@@ -115,7 +115,7 @@ public static class SignInLayout
                 Background = Surfaces.Box(Palette.Sand, Tile.Radius),
                 Children =
                 {
-                    Instruction(Icons.Mail, "Open the mail and note the password down."),
+                    Instruction(Icons.Mail, "Note down the password in the mail."),
                     Instruction(Icons.Clock, "Sign in with it within an hour."),
                     Instruction(Icons.Key, "From then on it is your password."),
                 },

@@ -23,14 +23,14 @@ public static class SignUpLayout
 
     private static Card MethodsCard(SignUpView view)
     {
-        view.rtSignUpWith = Methods(coat: 2, [.. Providers(view, out view.btApple, out view.shApple), GuestButton(view), Returning(view)]);
+        view.rtSignUpWith = Methods(coat: 1, [.. Providers(view, out view.btApple, out view.shApple), GuestButton(view), Returning(view)]);
         return new("SIGN UP") { OnBack = view.SignIn, Content = { view.rtSignUpWith, Legal(view) } };
     }
 
     private static Card GuestMethodsCard(SignUpView view)
     {
         var reason = new Label("Your cats and their games come with you.", TextStyles.Strong) { Margin = new(Bottom: 8) };
-        view.rtSignUpAnon = Methods(coat: 1, [reason, .. Providers(view, out view.btAppleAnon, out view.shAppleAnon)]);
+        view.rtSignUpAnon = Methods(coat: 0, [reason, .. Providers(view, out view.btAppleAnon, out view.shAppleAnon)]);
         (view.rtSignUpAnon.Width, view.rtSignUpAnon.Height) = (MethodsWidth, 450);
         return new("SIGN UP") { OnClose = view.AnonCancelSignUp, Content = { view.rtSignUpAnon, Legal(view) } };
     }

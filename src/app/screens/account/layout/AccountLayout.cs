@@ -33,7 +33,7 @@ internal static class AccountLayout
     public static Column Methods(int coat, params Widget[] ways) => new("Methods")
     {
         Spacing = 10,
-        Children = { new Picture(AccountArt.Pond(coat)) { Grow = 1 }, ways },
+        Children = { new WatchedPond(coat) { Grow = 1 }, ways },
     };
 
     public static PrimaryButton EmailButton(string text, Action clicked) => new(text, clicked) { Icon = Icons.Mail };

@@ -18,7 +18,7 @@ public static class OfferLayout
             AnimatedPanel.Popping("GuestIntro", Intro(view, join: view.SignUpForFree, close: view.Premium1Close)),
             AnimatedPanel.Popping("Subscription", OfferForms.Subscription(view)),
             Swiping("FullForm", OfferForms.Full(view), Motion.OutToRight()),
-            AnimatedPanel.Popping("Waiting", Waiting()),
+            AnimatedPanel.Popping("Waiting", new WaitingSign()),
             AnimatedPanel.Popping("ThankYou", ThankYou(view)),
             AnimatedPanel.Popping("OptInAlert", OptInAlert(view)),
             AnimatedPanel.Popping("ShortForm", OfferForms.Short(view)),
@@ -31,7 +31,7 @@ public static class OfferLayout
                 (view.panelBackShade = new Shade("BackShade") { Active = false }),
                 (view.panelAlertBackShade = new Shade("AlertShade") { Active = false, OwnAlpha = 0.4f }),
                 view.panels,
-                (view.panelBlocker = new Shade("Blocker") { Active = false, Children = { Waiting() } }),
+                (view.panelBlocker = new Shade("Blocker") { Active = false, Children = { new WaitingSign() } }),
             },
         };
     }
@@ -67,14 +67,6 @@ public static class OfferLayout
         var pond = new PromoPond(PromoScripts.Showcase) { Height = 230 };
         return pond.With(new EveryFrame(() => pond.Seek((float)(World.Current.Time.Now % PromoScripts.Showcase.Length))));
     }
-
-    private static Column Waiting() => new()
-    {
-        Spacing = 16,
-        Padding = Insets.Symmetric(40, 28),
-        Background = Surfaces.Box(Palette.Ink, 28),
-        Children = { new Spinner(Palette.White, 120), new Label("Just a moment…", TextStyles.OnWater with { Size = 22 }) },
-    };
 
     private static Card ThankYou(PopPremiumView view) => new("THANK YOU!")
     {

@@ -33,22 +33,9 @@ internal static class NewsletterLayout
             },
         };
         AnimatedPanel panel = AccountLayout.Swiping("Newsletter", card, Motion.OutToRight());
-        view.BlockerShade = panel.Add(new Shade
-        {
-            Active = false,
-            Children =
-            {
-                new Column
-                {
-                    Spacing = 16,
-                    Children =
-                    {
-                        (view.loadingImage = new Spinner(Palette.White, 120)),
-                        (view.WaitText = new Label("Joining the newsletter…", TextStyles.OnWater with { Size = 22 })),
-                    },
-                },
-            },
-        });
+        var waiting = new WaitingSign("Joining the newsletter…");
+        (view.loadingImage, view.WaitText) = (waiting.Spinner, waiting.Label);
+        view.BlockerShade = panel.Add(new Shade { Active = false, Children = { waiting } });
         return panel;
     }
 }
