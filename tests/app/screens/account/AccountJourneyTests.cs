@@ -20,13 +20,13 @@ public sealed class AccountJourneyTests
         run.SubmitSignIn();
         run.Tap("No thanks");
         run.Reach(AppState.RegisterCat);
-        Assert.False(StoredOwner!.IsMember);
+        Assert.False(GameData.Instance.user.IsMember);
         SignOut(run);
 
         run.SubmitSignIn();
         run.JoinWithAccount();
         run.Reach(AppState.RegisterCat);
-        Assert.Equal((true, GameRun.OwnerName, "email"), (StoredOwner.IsMember, StoredOwner.DisplayName, StoredOwner.LoginProvider));
+        Assert.Equal((true, GameRun.OwnerName, "email"), (GameData.Instance.user.IsMember, StoredOwner!.DisplayName, StoredOwner.LoginProvider));
     }
 
     [Fact]
@@ -46,7 +46,7 @@ public sealed class AccountJourneyTests
         run.Hit(Key.Enter);
 
         run.Reach(AppState.RegisterCat);
-        Assert.Equal((true, GameRun.OwnerEmail), (StoredOwner!.IsMember, StoredOwner.Email));
+        Assert.Equal((true, GameRun.OwnerEmail), (GameData.Instance.user.IsMember, StoredOwner!.Email));
         Assert.NotEqual("", run.Get<App.Screens.SignInView>().vintrelUuid);
     }
 

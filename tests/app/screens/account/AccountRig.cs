@@ -1,4 +1,5 @@
 using Pondpaw.App.Services;
+using Pondpaw.Engine.UI;
 using static Pondpaw.App.Core.AppManager;
 
 namespace Pondpaw.Tests.Screens;
@@ -38,5 +39,5 @@ internal static class AccountRig
 
     public static void See(this GameRun run, string text) => run.Until(() => run.Shows(text), what: text);
 
-    public static string TextOf(this GameRun run, string field) => ((Engine.UI.InputField)run.WaitFor(field)).Text;
+    public static string TextOf(this GameRun run, string field) => ((InputField)run.WaitFor(field)).Text;
 }

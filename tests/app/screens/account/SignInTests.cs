@@ -39,7 +39,7 @@ public sealed class SignInTests
 
         User owner = StoredOwner!;
         Assert.Equal((GameRun.OwnerName, GameRun.OwnerEmail, "email"), (owner.DisplayName, owner.Email, owner.LoginProvider));
-        Assert.Equal((account.userToken, games, false), (owner.userToken, owner.Enjoy, owner.IsMember));
+        Assert.Equal((account.userToken, games, false), (owner.userToken, owner.Enjoy, GameData.Instance.user.IsMember));
     }
 
     [Fact]
@@ -61,7 +61,7 @@ public sealed class SignInTests
         run.Tap("OK");
         run.Tap("SIGN IN");
         run.Reach(AppState.RegisterCat);
-        Assert.Equal((true, account.Token), (StoredOwner!.IsMember, StoredOwner.userToken));
+        Assert.Equal((true, account.Token), (GameData.Instance.user.IsMember, StoredOwner!.userToken));
         Assert.NotEqual("", account.PushToken);
         Assert.Equal(TrackingManager.Instance.MessagingToken, account.PushToken);
     }

@@ -113,12 +113,12 @@ public sealed class SignUpTests
         screen.SubscribeSuccess();
         run.See("Failed to set premium.");
         run.Tap("OK");
-        Assert.False(StoredOwner!.IsMember);
+        Assert.False(GameData.Instance.user.IsMember);
 
         backend.Recover();
         screen.SubscribeSuccess();
         run.Tap("CONTINUE");
         run.Reach(AppState.RegisterCat);
-        Assert.True(StoredOwner.IsMember);
+        Assert.True(GameData.Instance.user.IsMember);
     }
 }
