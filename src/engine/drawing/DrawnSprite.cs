@@ -22,13 +22,29 @@ public sealed class DrawnSprite(Action<SKCanvas, SKRect> draw) : Sprite
 
     public override SKImage Render(Painter painter, Vector2 size, float pixelsPerUnit)
     {
-        Vector2 outer = size + new Vector2(2 * Bleed);
-        var pixels = new SKSizeI((int)MathF.Round(outer.X * pixelsPerUnit), (int)MathF.Round(outer.Y * pixelsPerUnit));
-        return painter.Baked.Find(this, pixels) ?? painter.Baked.Keep(this, pixels, Bake(size, outer, pixels));
+        SKSizeI pixels = PixelsFor(size, pixelsPerUnit);
+        return painter.Baked.Find(this, pixels) ?? painter.Baked.Keep(this, pixels, Bake(size, pixels));
     }
 
-    private SKImage Bake(Vector2 size, Vector2 outer, SKSizeI pixels) => Painter.Bake(pixels.Width, pixels.Height, canvas =>
+    /// <summary>True when the art is baked for that size. Until then each call tries to have it baked on another thread.</summary>
+    internal bool BakeInBackground(Painter painter, Vector2 size)
     {
+        SKSizeI pixels = PixelsFor(size, painter.Density);
+        if (painter.Baked.Find(this, pixels) is not null)
+            return true;
+
+        Order(painter.Baked, size, pixels);
+        return false;
+    }
+
+    private void Order(BakeCache cache, Vector2 size, SKSizeI pixels) => cache.Order(this, pixels, () => Bake(size, pixels));
+
+    private SKSizeI PixelsFor(Vector2 size, float pixelsPerUnit) =>
+        new((int)MathF.Round((size.X + (2 * Bleed)) * pixelsPerUnit), (int)MathF.Round((size.Y + (2 * Bleed)) * pixelsPerUnit));
+
+    private SKImage Bake(Vector2 size, SKSizeI pixels) => Painter.Bake(pixels.Width, pixels.Height, canvas =>
+    {
+        Vector2 outer = size + new Vector2(2 * Bleed);
         canvas.Scale(pixels.Width / outer.X, pixels.Height / outer.Y);
         Draw(canvas, SKRect.Create(Bleed, Bleed, size.X, size.Y));
     });

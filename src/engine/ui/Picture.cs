@@ -23,6 +23,8 @@ public class Picture(Sprite? sprite = null) : Widget
         if (Sprite is null)
             painter.FillRect(Bounds, Color);
         else
-            painter.DrawSprite(Sprite, OwnSize == default ? Bounds : Bounds.AspectFit(new(OwnSize.X, OwnSize.Y)), Color);
+            painter.DrawSprite(Sprite, AreaOf(Sprite), Color);
     }
+
+    private protected SKRect AreaOf(Sprite shown) => shown.Size == default ? Bounds : Bounds.AspectFit(new(shown.Size.X, shown.Size.Y));
 }

@@ -31,7 +31,7 @@ internal static class OptionWidgets
     /// <summary>A tab with its picture beside its name.</summary>
     public static OptionTile WideTab(string name, Sprite picture) => new(
         name,
-        new Picture(picture) { Anchor = Anchor.DownLeft, Width = 76, Margin = Inset, Background = GameScreenArt.Pool },
+        new SlowPicture(picture) { Anchor = Anchor.DownLeft, Width = 76, Margin = Inset, Background = GameScreenArt.Pool },
         new Label(name, TextStyles.Strong) { Margin = new(Left: 76) })
     { PlaysTapSound = false };
 
@@ -67,7 +67,7 @@ internal static class OptionWidgets
         Children = { new Label(caption, TextStyles.Caption) { Alignment = 0, Margin = new(Left: 6) }, content },
     };
 
-    private static Picture Thumbnail(Sprite? picture) =>
+    private static SlowPicture Thumbnail(Sprite? picture) =>
         new(picture) { Anchor = Anchor.Fill, Margin = new(Inset, Inset, Inset, 30), Background = GameScreenArt.Pool };
 
     private static Label Underline(string name) => new(name, Name) { Anchor = Anchor.Bottom, MaxLines = 1, Margin = new(Bottom: 6) };
