@@ -34,6 +34,9 @@ public static class SettingsLayout
     {
         menu.panelMenu = AnimatedPanel.Modal("Menu", card);
         menu.panelMenu.GetBelow<Shade>().Attach<PointerTrigger>().Clicked.Add(_ => menu.ClickedOutside());
+
+        // The card follows its shade by a few frames, so that no one frame has to prepare both.
+        card.Get<TalAnimPoppingUp>().startTime = 0.05f;
         if (prompt is not null)
             menu.panelMenu.Add(prompt);
         menu.panelTrans = new("Closing") { Anchor = Anchor.Fill, BlocksInput = true, Active = false };
