@@ -15,9 +15,10 @@ public abstract class ProfileView : BaseView
         : model.cat.Name ?? "";
 
     /// <summary>The cat's photo, or the drawn cat that stands in for it.</summary>
-    protected Sprite Portrait => model.cat.CatImage is { } photo ? CatArt.Portrait(photo) : CatArt.Portrait(PlaceInList);
+    protected Sprite Portrait => model.cat.CatImage is { } photo ? CatArt.Portrait(photo) : CatArt.Portrait(Coat);
 
-    private int PlaceInList => GameData.Instance.cats.TakeWhile(other => other.catId != model.cat.catId).Count();
+    // The coat goes by the id, as on the home screen. A new cat is likely to get the next one.
+    private int Coat => model.cat.catId > 0 ? model.cat.catId - 1 : GameData.Instance.cats.LastOrDefault()?.catId ?? 0;
 
     public void setModel(RegisterCatModel model) => this.model = model;
 }

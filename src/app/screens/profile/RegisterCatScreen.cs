@@ -47,11 +47,14 @@ public sealed class RegisterCatScreen : Component
         view.OpenLegalPagesFor(this);
     }
 
+    // The local tables answer inside the call, and the next panel must not open before every listener has heard of the submit.
     private void SubmitCat()
     {
         view.ShowLoading();
-        model.SaveCat(view.IsLeaving ? OnSavedToLeave : OnSaveCat, waitsForCrm: !view.IsLeaving);
+        After(0, SaveCat);
     }
+
+    private void SaveCat() => model.SaveCat(view.IsLeaving ? OnSavedToLeave : OnSaveCat, waitsForCrm: !view.IsLeaving);
 
     private void OnSaveCat(bool success)
     {

@@ -48,7 +48,7 @@ public sealed partial class RegisterCatView
 
     public void TakePhoto() => AskForPhoto(eTakePicture);
 
-    public void ReTakePhoto() => AskForPhoto(eTakePicture);
+    public void ReTakePhoto() => TakePhoto();
 
     public void SelectGallery() => AskForPhoto(eGallery);
 

@@ -6,7 +6,7 @@ public sealed class AboutBox : Card
     public AboutBox(OwnerView view)
         : base("ABOUT")
     {
-        OnClose = view.OnAboutClose;
+        (Width, OnClose) = (560, view.OnAboutClose);
         Body.Spacing = 6;
         Content.Add(new Row
         {

@@ -16,9 +16,8 @@ internal sealed class StepCard : Card
         Content.Add(Progress());
         Content.Add(new Row
         {
-            Height = 84,
             Spacing = 16,
-            Children = { (step.imgCat = new() { Width = 84 }), (Question = new("", TextStyles.Strong) { Grow = 1, Alignment = 0, MaxLines = 3 }) },
+            Children = { (step.imgCat = new() { Width = 84 }), (Question = new("", TextStyles.Strong) { Grow = 1, Alignment = 0, MaxLines = 4 }) },
         });
         Content.Add(Answers = new() { Grow = 1, Spacing = 12 });
         Content.Add(Footer = new() { Spacing = 14, Children = { new QuietButton("BACK", GoBack) { Grow = 1, Height = 62 }, Next } });

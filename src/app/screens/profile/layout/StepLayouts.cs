@@ -29,8 +29,16 @@ internal static class StepLayouts
         card.Answers.Add(step.btRemoveCat = new LinkButton("Remove this cat", view.RemoveCat, TextStyles.Link with { Color = Palette.Red }) { Width = 200 });
         step.btNextOn = card.Next;
         step.btNextOff = card.Footer.Add(new PrimaryButton("NEXT", null) { Grow = card.Next.Grow, Height = card.Next.Height, Enabled = false });
-        step.Name.Submitted.Add(() => (step.IsAnswered ? card.GoOn : (Action)step.btBoyOff.Focus)());
-        return card.OnPanel("Name and gender", returnsBy: 2);
+        step.Name.Submitted.Add(() =>
+        {
+            if (step.IsAnswered)
+                card.GoOn();
+            else
+                step.btBoyOff.Focus();
+        });
+        AnimatedPanel panel = card.OnPanel("Name and gender", returnsBy: 2);
+        card.Get<TalAnimSwipeFromRight>().EndAnimation.Add(step.InviteTyping);
+        return panel;
     }
 
     public static AnimatedPanel Birth(RegisterCatView view)

@@ -21,11 +21,17 @@ public sealed class NameGenderView : StepView
 
     public void OnBoyOn() => Pick(Boy, btBoyOn);
 
-    public void OnBoyOff() => Pick(Boy, btBoyOn);
+    public void OnBoyOff() => OnBoyOn();
 
     public void OnGirlOn() => Pick(Girl, btGirlOn);
 
-    public void OnGirlOff() => Pick(Girl, btGirlOn);
+    public void OnGirlOff() => OnGirlOn();
+
+    public void InviteTyping()
+    {
+        if (Name.Text is "")
+            Name.Focus();
+    }
 
     public override void OnNext()
     {
