@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Pondpaw.App.Art;
 
-/// <summary>A strip of water that creatures cross again and again at their speed: one, or three for mixed colours.</summary>
+/// <summary>A strip of water that creatures cross at their speed: two, so that one is always in view, or three of mixed colours.</summary>
 /// <param name="pick">Asked every frame, so the lane never shows an earlier choice.</param>
 public sealed class SwimLane(Func<CreaturePick> pick) : Widget
 {
@@ -26,7 +26,8 @@ public sealed class SwimLane(Func<CreaturePick> pick) : Widget
         }
         else
         {
-            DrawOne(painter, creature, size: 0.9f, depth: 0.5f, lead: 0);
+            DrawOne(painter, creature, size: 0.9f, depth: 0.48f, lead: 0);
+            DrawOne(painter, creature, size: 0.9f, depth: 0.52f, lead: 0.5f);
         }
 
         painter.Canvas.RestoreToCount(saved);

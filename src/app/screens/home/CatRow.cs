@@ -11,7 +11,7 @@ public sealed class CatRow : Component
     public void Setup()
     {
         Name.Text = cat.Name ?? "";
-        imgPhotoDefault.Sprite = CatArt.Portrait(cat.catId - 1);
+        imgPhotoDefault.Sprite = CatArt.Portrait(cat.OrderNumber);
         (imgPhotoDefault.Active, imgPhoto.Active) = (true, false);
     }
 

@@ -25,8 +25,8 @@ public sealed partial class MenuView
             if (model.cats[index] is not { } cat)
                 continue;
 
-            createRow(container, cat);
             cat.OrderNumber = index;
+            createRow(container, cat);
         }
 
         model.Save();

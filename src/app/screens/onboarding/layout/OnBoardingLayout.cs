@@ -53,27 +53,33 @@ public static class OnBoardingLayout
                     Way(
                         CreatureArt.Thumbnail(CreatureType.Koi, 1, PickerLayouts.Orange),
                         "You choose the creature, its looks and its speed.",
-                        new SecondaryButton("I’LL CHOOSE", () => view.SetState(OnBoardingPanel.Type)) { Height = 66 }),
+                        new SecondaryButton("I’LL CHOOSE", () => view.SetState(OnBoardingPanel.Type))),
                     Way(
                         CreatureArt.Thumbnail(CreatureType.Koi, OnBoardingModel.GamesPick.Style, CreatureArt.Mixed),
-                        "We try things out to find a favorite.",
+                        "We try things out until we find a favorite.",
                         new PrimaryButton("PICK FOR ME", () => view.SetState(OnBoardingPanel.PickForMe))),
                 },
             },
         },
     };
 
-    private static Column Way(Sprite picture, string text, Button button) => new()
+    // The picture invites a tap as much as the button does, so it answers one.
+    private static Column Way(Sprite sprite, string text, PillButton button)
     {
-        Grow = 1,
-        Spacing = 10,
-        Children =
+        (button.Height, button.Label.Style) = (66, TextStyles.Button);
+        var picture = new Picture(sprite) { Anchor = Anchor.Fill, Margin = 8, Background = GameScreenArt.Pool };
+        return new()
         {
-            new Picture(picture) { Height = 180, Padding = 8, Background = GameScreenArt.Pool },
-            new Label(text, TextStyles.Body with { Size = 18 }) { Height = 56 },
-            button,
-        },
-    };
+            Grow = 1,
+            Spacing = 10,
+            Children =
+            {
+                new Tile(text, button.Clicked) { Height = 196, Children = { picture } },
+                new Label(text, TextStyles.Body with { Size = 18 }) { Height = 56 },
+                button,
+            },
+        };
+    }
 
     private static Card PickForMe(OnBoardingView view) => new("LEAVE IT TO US")
     {

@@ -31,7 +31,11 @@ internal static class PickerLayouts
     {
         FishSelectView picker = view.fishStyleView;
         SetIcons(picker, type => Each(Options.style, style => CreatureArt.Thumbnail(type, style, ShowColor(type))));
-        Card card = PickerCard(view, picker, OnBoardingPanel.Style, "PICK A STYLE", "Which look will catch the eye?", Cells(4, 174), Cell);
+
+        // Crabs and shrimp have six styles, which fill two rows of three.
+        Grid cells = Cells(4, 174);
+        cells.Attach(new EveryFrame(() => cells.Columns = view.model.SelectedType == CreatureType.Koi ? 4 : 3));
+        Card card = PickerCard(view, picker, OnBoardingPanel.Style, "PICK A STYLE", "Which look will catch the eye?", cells, Cell);
         card.Content.Add(new ClubInvitation(view, "Members can have every style", picker.PremiumItemClicked));
         return Sliding(card);
     }
