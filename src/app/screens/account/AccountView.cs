@@ -81,6 +81,7 @@ public abstract class AccountView : BaseView
     /// <summary>Shows the loading overlay until the start-up switch enters the next screen.</summary>
     public void CoverLoading()
     {
+        ShowBackShade(false);
         loadingWaiterView.OpenPanel();
         StopListening(AppManager.instance.eLoadingPhase, WaitForLoadingPhase);
         Listen(AppManager.instance.eLoadingPhase, WaitForLoadingPhase);

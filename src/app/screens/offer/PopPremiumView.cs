@@ -39,7 +39,7 @@ public sealed partial class PopPremiumView : ConfiguredView
 
         // With no other screen under it, the offer leaves the water bright.
         (panelBackShade.Active, panelBackShade.OwnAlpha) = (true, model.panelType == PANEL_USER_NEW ? 0 : 1);
-        signInGuestGroup.Active = bool.TryParse(RemoteConfig.Instance.Values.signupGuest, out bool admitsGuests) && admitsGuests;
+        signInGuestGroup.Active = RemoteConfig.Instance.Values.AdmitsGuests;
         signInOnlyGroup.Active = !signInGuestGroup.Active;
         ApplyConfigOnSignUpEmailScreen();
     }

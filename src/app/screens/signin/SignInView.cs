@@ -47,7 +47,7 @@ public sealed partial class SignInView : AccountView
     {
         (rtSignUpWith.Width, rtSignUpWith.Height) = (AccountLayout.MethodsWidth, MethodsHeight);
         vintrelUuid = "";
-        btAnonymous.Active = bool.TryParse(RemoteConfig.Instance.Values.signupGuest, out bool admitsGuests) && admitsGuests;
+        btAnonymous.Active = RemoteConfig.Instance.Values.AdmitsGuests;
     }
 
     protected override void ClearForm()

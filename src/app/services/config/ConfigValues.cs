@@ -21,5 +21,7 @@ public sealed class ConfigValues(RemoteConfig.ConfigStruct? arrived)
     /// <summary>"true" when the membership offer lets a guest in.</summary>
     public string signupGuest => arrived?.signupGuest ?? BuiltIn.signupGuest!;
 
+    public bool AdmitsGuests => bool.TryParse(signupGuest, out bool admits) && admits;
+
     public IReadOnlyList<string> signupBullets => arrived?.signupBullets ?? BuiltIn.signupBullets!;
 }
