@@ -77,7 +77,7 @@ internal sealed class CreaturePortrait
 
     private bool IsFramed(Particle particle, SKMatrix toPixels)
     {
-        (Vector2 at, float radius) = (particle.Position, particle.Size / 5);
+        (Vector2 at, float radius) = (particle.Position, particle.Size / 3);
         return Frame?.Contains(toPixels.MapRect(new(at.X - radius, at.Y - radius, at.X + radius, at.Y + radius))) ?? true;
     }
 }

@@ -10,7 +10,7 @@ internal sealed class JewelledFinish(Coat coat) : Finish(coat)
     private readonly Vector3 metal = Rgb(coat.Rim);
     private readonly Vector3 glint = Rgb(coat.Specular);
 
-    protected override Vector4 Contour(in Texel texel) => new(Deepen(metal) * 0.6f, 0.85f);
+    protected override Vector4 Contour(in Texel texel) => new(Deep * 0.6f, 0.85f);
 
     protected override Vector3 Body(in Texel texel)
     {
@@ -18,7 +18,7 @@ internal sealed class JewelledFinish(Coat coat) : Finish(coat)
         Vector2 flat = texel.Tissue == Tissue.Scales ? SkinCell.Wrapped(texel) : texel.Point;
         bool smooth = limb || (texel.Tissue == Tissue.Scales && flat.Y < 8);
         (Vector3 color, float setting) = smooth ? (Enamel(texel), limb ? Math.Abs(texel.Along - 0.72f) * 20 : Math.Abs(flat.Y - 6) / 3) : Stone(texel, flat);
-        setting = Math.Min(setting, texel.Edge - (limb ? 0.6f : 2.8f));
+        setting = Math.Min(setting, texel.Edge - (limb ? -0.2f : 1.6f));
         return Mix(color, Metal(texel), texel.Within(setting, 0.85f));
     }
 
@@ -27,12 +27,12 @@ internal sealed class JewelledFinish(Coat coat) : Finish(coat)
         float ray = texel.Ray(0.17f), outward = Ramp(0.2f, 1, texel.Along);
         float fromString = Repeat(texel.FromFocus.Length(), 0.27f * texel.Part.Length);
         float pearl = texel.Within(new Vector2(ray, fromString).Length(), 3.3f * Ramp(0.3f, 0.6f, texel.Along) * Ramp(3, 7, texel.Edge) - 0.5f);
-        float wire = Math.Max(texel.Within(texel.Edge, 2), 0.7f * texel.Within(ray, 0.6f));
+        float wire = Math.Max(texel.Within(texel.Edge, 1.6f), 0.7f * texel.Within(ray, 0.6f));
         Vector3 color = Mix(Mix(Main, Mix(Light, glint, 0.4f), 0.75f * outward), Deep, 0.3f * Ramp(2, 8, ray));
         return new(Mix(Mix(color, metal, wire), White, pearl), float.Lerp(0.97f, 0.8f, outward) + Math.Max(wire, pearl));
     }
 
-    protected override Vector3 Feeler(in Texel texel) => metal;
+    protected override Vector3 Feeler(in Texel texel) => Mix(Main, metal, texel.Along);
 
     protected override Vector3 Eye(in Texel texel, Vector2 at) => Bead(texel, at, metal, 0.7f);
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Pondpaw.App.Art;
 
-/// <summary>The light around a Glowing creature, in its material's tint. The lower the rim power, the further it reaches.</summary>
+/// <summary>The light around a Glowing creature, in its material's tint. The lower the rim power, the longer it lingers as it dims.</summary>
 public sealed class CreatureGlowRenderer(CreatureRenderer body) : Renderer
 {
     /// <summary>The tint's alpha at which the glow is at its brightest: what its slow fade takes away while the body fades.</summary>
@@ -16,8 +16,8 @@ public sealed class CreatureGlowRenderer(CreatureRenderer body) : Renderer
     protected override void Draw(Painter painter)
     {
         SKColorF tint = Material.GetColor(BodyProperties.TintColor);
-        float strength = Math.Min(tint.Alpha / FullAlpha, MathF.Sqrt(body.Material.Color.Alpha));
-        float spread = 1 + (0.2f * (1 - Material.GetFloat(BodyProperties.RimPower))) + (0.4f * body.Pose.Leap);
-        body.BeginDraw(painter.Canvas)?.Halo?.Draw(painter.Canvas, SkinCache.Current.Mesh, body.Pose, Tint(tint, strength, body.Pose.Time), spread);
+        float strength = Math.Min(tint.Alpha / FullAlpha, body.Material.Color.Alpha);
+        SKColor color = Tint(tint, MathF.Pow(strength, Material.GetFloat(BodyProperties.RimPower)), body.Pose.Time);
+        body.BeginDraw(painter.Canvas)?.Halo?.Draw(painter.Canvas, SkinCache.Current.Mesh, body.Pose, color, body.Growth);
     }
 }

@@ -19,6 +19,8 @@ public sealed class CreatureRenderer(int type, CreatureLook look) : Renderer
 
     internal CreaturePose Pose => motion.Pose;
 
+    internal float Growth => 1 + (LeapGrowth * Pose.Leap);
+
     /// <summary>
     /// Turns the canvas from this node's units to art units and gives the skin. None while the creature is out of view,
     /// which is when a new one's skin is baked.
@@ -41,7 +43,7 @@ public sealed class CreatureRenderer(int type, CreatureLook look) : Renderer
         if (BeginDraw(painter.Canvas) is not { } skin)
             return;
 
-        painter.Canvas.Scale(1 + (LeapGrowth * Pose.Leap));
+        painter.Canvas.Scale(Growth);
         skin.Draw(painter.Canvas, SkinCache.Current.Mesh, Pose, Material.Color.Alpha, Material.GetFloat(BodyProperties.BlinkAlpha));
     }
 

@@ -1,0 +1,25 @@
+using System.Runtime.CompilerServices;
+using Pondpaw.Engine.UI;
+using SkiaSharp;
+
+namespace Pondpaw.Tests.Pictures;
+
+/// <summary>What the contact sheets in docs/pictures have in common.</summary>
+internal static class Sheets
+{
+    public static readonly TextStyle Lettering = new(FontWeight.SemiBold, 17, SKColors.White);
+
+    public static void Save(string name, int width, int height, Action<SKCanvas> draw)
+    {
+        using SKImage sheet = Painter.Bake(width, height, canvas =>
+        {
+            canvas.Clear(0xff16222a);
+            draw(canvas);
+        });
+        using SKData jpeg = sheet.Encode(SKEncodedImageFormat.Jpeg, 84);
+        File.WriteAllBytes(Path.Combine(PicturesFolder(), name), jpeg.ToArray());
+    }
+
+    private static string PicturesFolder([CallerFilePath] string source = "") =>
+        Directory.CreateDirectory(Path.Combine(Path.GetDirectoryName(source)!, "../../docs/pictures")).FullName;
+}
