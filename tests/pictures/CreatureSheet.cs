@@ -18,8 +18,12 @@ public sealed class CreatureSheet
 
     private readonly GameModel names = new();
 
+    private int Columns => names.type.Length * Colors;
+
+    private int Rows => names.style.Length + 1;
+
     [Fact(Explicit = true)]
-    public void Draw() => Sheets.Save("creatures.jpg", Left + (names.type.Length * Colors * Cell), Top + ((names.style.Length + 1) * Cell) + Top, canvas =>
+    public void Draw() => Sheets.Save("creatures.jpg", Left + (Columns * Cell), Top + (Rows * Cell) + Top, canvas =>
     {
         foreach ((int type, int style) in Models.All)
         {
@@ -29,7 +33,7 @@ public sealed class CreatureSheet
 
         foreach ((int style, string name) in names.style.Index())
             Write(canvas, name, 10, Top + (style * Cell) + (Cell / 2) - 12);
-        for (int column = 0; column < names.type.Length * Colors; column++)
+        for (int column = 0; column < Columns; column++)
             Write(canvas, $"{names.colors[column % Colors]} {names.type[column / Colors]}", Left + (column * Cell) + 6, 7);
         DrawLastRow(canvas, names.style.Length);
     });

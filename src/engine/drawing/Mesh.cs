@@ -8,6 +8,8 @@ public sealed class Mesh
 {
     private const string Skia = "libSkiaSharp";
 
+    private static readonly int[] BandCorners = [0, 1, 2, 1, 3, 2];
+
     private readonly List<Vector2> points = [];
     private readonly List<Vector2> texels = [];
     private readonly List<uint> tints = [];
@@ -21,8 +23,8 @@ public sealed class Mesh
         points.AddRange(left, right);
         texels.AddRange(leftTexel, rightTexel);
         tints.AddRange((uint)tint, (uint)tint);
-        if (joined)
-            corners.AddRange((ushort)first, (ushort)(first + 1), (ushort)(first + 2), (ushort)(first + 1), (ushort)(first + 3), (ushort)(first + 2));
+        foreach (int corner in joined ? BandCorners : [])
+            corners.Add((ushort)(first + corner));
     }
 
     /// <summary>Adds a rectangle of the texture, spanning <paramref name="across"/> and <paramref name="down"/> to either side.</summary>

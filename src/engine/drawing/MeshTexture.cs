@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pondpaw.Engine;
@@ -12,6 +13,12 @@ public sealed class MeshTexture : IDisposable
         Image = image;
         shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
         Paint = new() { Shader = shader };
+    }
+
+    /// <param name="pixels">Row by row, multiplied by their alpha, with red in the lowest byte and alpha in the highest.</param>
+    public MeshTexture(int width, int height, ReadOnlySpan<uint> pixels)
+        : this(SKImage.FromPixelCopy(new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(pixels)))
+    {
     }
 
     public SKImage Image { get; }

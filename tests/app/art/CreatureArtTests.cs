@@ -27,7 +27,7 @@ public sealed class CreatureArtTests : IDisposable
         {
             CreatureBody body = run.Show(type, style, color);
             run.Advance(0.2);
-            Vector3 sum = Painted().Aggregate(Vector3.Zero, (total, pixel) => total + new Vector3(pixel.Color.Red, pixel.Color.Green, pixel.Color.Blue));
+            Vector3 sum = Painted().Select(pixel => pixel.Color).Aggregate(Vector3.Zero, (all, c) => all + new Vector3(c.Red, c.Green, c.Blue));
             sum /= Math.Max(sum.X, Math.Max(sum.Y, sum.Z));
             new SKColorF(sum.X, sum.Y, sum.Z).ToHsv(out float hue, out float saturation, out _);
             body.Node.DestroyNow();
@@ -92,18 +92,21 @@ public sealed class CreatureArtTests : IDisposable
         }
     }
 
-    [Fact]
-    public void ThumbnailsFillTheirSquareWithoutBeingCutOff()
+    [Theory]
+    [InlineData(Yellow)]
+    [InlineData(CreatureArt.Mixed)]
+    public void ThumbnailsFillTheirSquareWithoutBeingCutOff(int color)
     {
         const int side = 72;
-        foreach ((int type, int style, int color) in All.SelectMany(pair => new[] { Yellow, CreatureArt.Mixed }.Select(color => (pair.Type, pair.Style, color))))
+        foreach ((int type, int style) in All)
         {
             SKImage picture = CreatureArt.Thumbnail(type, style, color).Render(run.World.Painter, new(side), 1);
             Vector2[] solid = [.. picture.Pixels().Where(pixel => pixel.Color.Alpha > 128).Select(pixel => pixel.Place)];
             (Vector2 min, Vector2 max) = (solid.Aggregate(Vector2.Min), solid.Aggregate(Vector2.Max));
 
-            bool fits = min is { X: > 0, Y: > 0 } && max is { X: < side - 1, Y: < side - 1 } && (max - min) is { X: > side * 0.65f, Y: > side * 0.65f };
-            Assert.True(fits, $"Type {type} in style {style} and colour {color} reaches from {min} to {max}.");
+            bool fits = min is { X: > 0, Y: > 0 } && max is { X: < side - 1, Y: < side - 1 };
+            bool fills = (max - min) is { X: > side * 0.65f, Y: > side * 0.65f };
+            Assert.True(fits && fills, $"Type {type} in style {style} reaches from {min} to {max}.");
         }
     }
 
@@ -141,6 +144,18 @@ public sealed class CreatureArtTests : IDisposable
             Skin(pattern);
             Assert.InRange(SkinCache.Current.Bytes, 0, SkinCache.Budget + kept.Bytes);
         }
+    }
+
+    [Fact]
+    public void AnotherDensityStandsInUntilTheRightSkinIsBaked()
+    {
+        Coat coat = Coat.Of(CreatureLook.Natural, CreatureHue.Of(ColorEntry.Red), 0);
+        CreatureSkin Skin(float density) => SkinCache.Current.Get(Anatomy.Of(CreatureType.Crab), coat, density);
+        CreatureSkin small = Skin(0.15f);
+
+        Assert.Same(small, Skin(0.4f));
+        run.Step();
+        Assert.True(Skin(0.4f).Bytes > 3 * small.Bytes);
     }
 
     [Theory]

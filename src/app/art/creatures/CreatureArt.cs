@@ -11,12 +11,12 @@ public static class CreatureArt
 
     private const int WarmUpPixels = 48;
 
-    private static readonly Lazy<Task> WarmingUp = new(() => Task.Run(PaintEveryLook));
+    private static readonly Lazy<Task> WarmingUp = new(() => Task.Run(Rehearse));
     private static readonly RunLocal<Dictionary<(int, int, int), Sprite>> Thumbnails = new(() => []);
     private static readonly RunLocal<Dictionary<(int, int, int), CreaturePortrait>> Portraits = new(() => []);
 
     /// <summary>
-    /// Paints each look once in the background. That shapes the body parts and has the painting code compiled, which
+    /// Paints each look in the background. That shapes the body parts and has the painting code compiled, which
     /// would otherwise hold up the first frame with a creature in it.
     /// </summary>
     public static void WarmUp() => _ = WarmingUp.Value;
@@ -35,12 +35,22 @@ public static class CreatureArt
     /// <param name="length">From nose to tail, or across a crab's legs.</param>
     /// <param name="time">Seconds, which drive its strokes.</param>
     /// <param name="bend">Degrees into a turn, up to about 45; positive is to the right.</param>
-    public static void Draw(Painter painter, int type, int style, int color, SKPoint position, float heading, float length, float time, float bend = 0)
+    public static void Draw(
+        Painter painter, int type, int style, int color, SKPoint position, float heading, float length, float time, float bend = 0)
     {
         CreaturePortrait portrait = PortraitOf(type, style, color);
         SkinCache skins = SkinCache.Current;
         CreatureSkin skin = skins.Get(portrait.Anatomy, portrait.Coat, painter.Density * length / Anatomy.Span);
-        portrait.Draw(painter.Canvas, skins.Mesh, skin, position, heading, length, new(time, Bend: float.DegreesToRadians(bend)), painter.Opacity);
+        var pose = new CreaturePose(time, Bend: float.DegreesToRadians(bend));
+        portrait.Draw(painter.Canvas, skins.Mesh, skin, position, heading, length, pose, painter.Opacity);
+    }
+
+    // The runtime only optimises code that is used again once the rush of the start is over.
+    private static async Task Rehearse()
+    {
+        PaintEveryLook();
+        await Task.Delay(TimeSpan.FromSeconds(3));
+        PaintEveryLook();
     }
 
     /// <summary>Starts baking in the background what <see cref="Draw"/> needs for a creature of that length.</summary>

@@ -9,7 +9,7 @@ public static class CreatureEffects
     private static readonly ParticleEffect Sparks = new()
     {
         Picture = ParticlePictures.Star,
-        ColorOverLifetime = new([new(SKColors.White, 0.2f), new(new SKColor(0xffffe9a8), 1)], [new(0, 0), new(1, 0.1f), new(1, 0.85f), new(0, 1)]),
+        ColorOverLifetime = Ageing(0.2f, 0xffffe9a8),
         Rate = 17,
         Lifetime = (0.6f, 1.1f),
         Size = (0.11f, 0.25f),
@@ -22,7 +22,7 @@ public static class CreatureEffects
     private static readonly ParticleEffect Trail = new()
     {
         Picture = ParticlePictures.Orb,
-        ColorOverLifetime = new([new(SKColors.White, 0.45f), new(new SKColor(0xffe6f7ff), 1)], [new(0, 0), new(0.95f, 0.06f), new(0.9f, 0.7f), new(0, 1)]),
+        ColorOverLifetime = Ageing(0.45f, 0xffe6f7ff),
         Rate = 38,
         Lifetime = (0.9f, 1.6f),
         Size = (0.05f, 0.14f),
@@ -36,7 +36,7 @@ public static class CreatureEffects
     private static readonly ParticleEffect Flames = new()
     {
         Picture = ParticlePictures.Flame,
-        ColorOverLifetime = new([new(SKColors.White, 0.3f), new(new SKColor(0xffe0d0d0), 1)], [new(0, 0), new(0.95f, 0.12f), new(0.9f, 0.7f), new(0, 1)]),
+        ColorOverLifetime = Ageing(0.3f, 0xffe0d0d0),
         Rate = 44,
         Lifetime = (0.4f, 0.62f),
         Size = (0.24f, 0.34f),
@@ -47,6 +47,15 @@ public static class CreatureEffects
         Core = 0.62f,
     };
 
+    private static readonly ParticleEffect SweptFlames = Flames with
+    {
+        Center = new(0, 0.05f),
+        Radii = new(0.13f, 0.27f),
+        Size = (0.2f, 0.3f),
+        Speed = (0.18f, 0.32f),
+        Drift = new(0, -0.26f),
+    };
+
     /// <summary>None for a look without particles.</summary>
     public static ParticleEffect? For(int type, CreatureLook look)
     {
@@ -55,13 +64,15 @@ public static class CreatureEffects
         {
             CreatureLook.Jewelled => Sparks with { Radii = crab ? new(0.4f) : new(0.24f, 0.48f), Center = new(0, crab ? 0 : -0.08f) },
             CreatureLook.Racing => crab ? Trail with { Radii = new(0.1f), Center = new(0, -0.15f) } : Trail with { Center = new(0, -0.45f) },
-            CreatureLook.Ember => crab
-                ? Flames with { Radii = new(0.19f, 0.25f) }
-                : Flames with { Radii = new(0.13f, 0.27f), Center = new(0, 0.05f), Size = (0.2f, 0.3f), Speed = (0.18f, 0.32f), Drift = new(0, -0.26f) },
+            CreatureLook.Ember => crab ? Flames with { Radii = new(0.19f, 0.25f) } : SweptFlames,
             _ => null,
         };
     }
 
     /// <summary>Sparks glitter over the body; a trail or flames would hide it and stay beneath.</summary>
     public static bool IsAboveBody(CreatureLook look) => look == CreatureLook.Jewelled;
+
+    // Particles shrink away more than they fade, since a half-clear one looks grey on a dark floor.
+    private static ColorGradient Ageing(float keepsColorUntil, SKColor lastColor) =>
+        new([new(SKColors.White, keepsColorUntil), new(lastColor, 1)], [new(0, 0), new(1, 0.1f), new(0.92f, 0.75f), new(0, 1)]);
 }

@@ -19,7 +19,9 @@ internal sealed class CreaturePortrait
         CreatureLook look = CreatureLooks.Of(type, style) ?? CreatureLook.Natural;
         hue = CreatureHue.Of(CreatureBody.EntryOf(color));
         (Anatomy, Coat, effect) = (Anatomy.Of(type), Coat.Of(look, hue, color % Coat.Patterns), CreatureEffects.For(type, look));
-        particleColors = effect is null || look == CreatureLook.Ember ? effect?.ColorOverLifetime : FishParticleSpark.Recolor(effect.ColorOverLifetime, hue.Particle);
+        particleColors = effect?.ColorOverLifetime;
+        if (particleColors is not null && look != CreatureLook.Ember)
+            particleColors = FishParticleSpark.Recolor(particleColors, hue.Particle);
     }
 
     public Anatomy Anatomy { get; }
@@ -30,11 +32,13 @@ internal sealed class CreaturePortrait
     public SKRect? Frame { get; set; }
 
     /// <param name="heading">The way it travels, in degrees clockwise from straight up.</param>
-    public void Draw(SKCanvas canvas, Mesh mesh, CreatureSkin skin, SKPoint position, float heading, float length, CreaturePose pose, float opacity)
+    public void Draw(
+        SKCanvas canvas, Mesh mesh, CreatureSkin skin, SKPoint position, float heading, float length, CreaturePose pose, float opacity)
     {
         SKMatrix outer = canvas.TotalMatrix;
-        SKMatrix travel = SKMatrix.CreateRotationDegrees(heading).PostConcat(SKMatrix.CreateScaleTranslation(length, length, position.X, position.Y));
-        SKMatrix body = travel.PreConcat(SKMatrix.CreateScale(1 / Anatomy.Span, 1 / Anatomy.Span)).PreConcat(SKMatrix.CreateRotationDegrees(Anatomy.Stance));
+        SKMatrix travel = SKMatrix.CreateScaleTranslation(length, length, position.X, position.Y)
+            .PreConcat(SKMatrix.CreateRotationDegrees(heading));
+        SKMatrix body = travel.PreConcat(Anatomy.ToTravel);
         bool particlesAbove = CreatureEffects.IsAboveBody(Coat.Look);
 
         canvas.SetMatrix(outer.PreConcat(body.PostConcat(SKMatrix.CreateTranslation(0.025f * length, 0.04f * length))));

@@ -6,9 +6,8 @@ namespace Pondpaw.App.Art;
 /// <summary>Poses one creature, or three of different colours, to fill a square.</summary>
 internal static class CreatureThumbnail
 {
-    /// <summary>A thumbnail's skin has more pixels than it covers, so that filtering averages its fine detail evenly.</summary>
-    private const float Oversampling = 1.7f;
-    private const float HighestDensity = 1.4f;
+    /// <summary>A small thumbnail's skin has more pixels than it covers, until it is dense enough to hold the finest detail.</summary>
+    private const float Oversampling = 1.7f, FineDensity = 0.5f;
 
     /// <summary>A moment at which the fins are spread and a Flashy creature's bands are dark.</summary>
     private const float Moment = 2.3f;
@@ -48,9 +47,10 @@ internal static class CreatureThumbnail
 
         Vector2 place = (spot.Place + (shift * spot.Size)) * square.Width;
         length *= spot.Size * square.Width;
-        float density = Math.Min(HighestDensity, Oversampling * canvas.TotalMatrix.ScaleX * length / Anatomy.Span);
+        float shown = canvas.TotalMatrix.ScaleX * length / Anatomy.Span;
+        float density = Math.Clamp(FineDensity, shown, Oversampling * shown);
         using var skin = new CreatureSkin(portrait.Anatomy, portrait.Coat, density);
-        portrait.Frame = canvas.TotalMatrix.MapRect(square);
+        portrait.Frame = SKRect.Inflate(canvas.TotalMatrix.MapRect(square), -1, -1);
         portrait.Draw(canvas, new(), skin, new(place.X, place.Y), heading, length, pose, 1);
     }
 }

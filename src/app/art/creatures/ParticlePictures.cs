@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-using SkiaSharp;
 using static Pondpaw.App.Art.Shading;
 
 namespace Pondpaw.App.Art;
@@ -15,7 +13,8 @@ internal static class ParticlePictures
         return Math.Max(Ramp(1, 0.82f, points), 0.5f * Ramp(0.6f, 0, at.Length()));
     });
 
-    public static readonly Lazy<MeshTexture> Orb = Picture(at => (0.45f * Ramp(0.97f, 0.4f, at.Length())) + (0.55f * Ramp(0.62f, 0.5f, at.Length())));
+    public static readonly Lazy<MeshTexture> Orb =
+        Picture(at => (0.45f * Ramp(0.97f, 0.4f, at.Length())) + (0.55f * Ramp(0.62f, 0.5f, at.Length())));
 
     // A round foot that draws out into a flickering tip.
     public static readonly Lazy<MeshTexture> Flame = Picture(at =>
@@ -31,6 +30,6 @@ internal static class ParticlePictures
         uint[] pixels = new uint[Side * Side];
         for (int i = 0; i < pixels.Length; i++)
             pixels[i] = (uint)(255 * alpha((new Vector2(i % Side, i / Side) / (Side - 1) * 2) - Vector2.One)) * 0x01010101;
-        return new(SKImage.FromPixelCopy(new(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(pixels.AsSpan())));
+        return new(Side, Side, pixels);
     });
 }

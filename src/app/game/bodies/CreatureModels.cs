@@ -60,7 +60,8 @@ public static class CreatureModels
         if (CreatureEffects.For(type, look) is { } effect)
         {
             FishParticle particle = look == CreatureLook.Ember ? new FishParticleFlame() : new FishParticleSpark();
-            rig.Add(Layer("Particles", CreatureEffects.IsAboveBody(look) ? 1 : -1).With(new ParticleSystem(effect), new ParticleRenderer(), particle));
+            Node layer = Layer("Particles", CreatureEffects.IsAboveBody(look) ? 1 : -1);
+            rig.Add(layer.With(new ParticleSystem(effect), new ParticleRenderer(), particle));
         }
 
         return rig;

@@ -54,7 +54,8 @@ public sealed class BodyTests : IDisposable
     [InlineData(CreatureType.Crab, 0.36f, 0.43f, 0.51f, 0.51f)]
     [InlineData(CreatureType.Shrimp, 0.6f, 0.7f, 0.8f, 1f)]
     public void TheSizeOptionScalesTheModel(int type, float large, float extraLarge, float jumbo, float unknown) => Assert.Equal(
-        [large, extraLarge, jumbo, unknown], Enumerable.Range(0, 4).Select(size => run.Show(type, Realistic, size: size).fishModel.Node.LocalScale.X));
+        [large, extraLarge, jumbo, unknown],
+        Enumerable.Range(0, 4).Select(size => run.Show(type, Realistic, size: size).fishModel.Node.LocalScale.X));
 
     [Theory]
     [InlineData(CreatureType.Koi)]

@@ -10,7 +10,8 @@ internal static class Models
     public const int Yellow = 1, Blue = 2, Red = 3;
     public const int Jumbo = 2;
 
-    public static IEnumerable<(int Type, int Style)> All => from type in Enumerable.Range(0, 3) from style in Enumerable.Range(0, 7) select (type, style);
+    public static IEnumerable<(int Type, int Style)> All =>
+        from type in Enumerable.Range(0, 3) from style in Enumerable.Range(0, 7) select (type, style);
 
     public static CreatureBody Show(this Driver run, int type, int style, int color = Red, int size = Jumbo) =>
         run.Show(CreatureModels.For(type, style), color, size);

@@ -1,4 +1,5 @@
 using Pondpaw.App.Gameplay;
+using SkiaSharp;
 
 namespace Pondpaw.App.Art;
 
@@ -25,16 +26,19 @@ internal abstract class Anatomy
 
     public abstract IReadOnlyList<BodyPart> Parts { get; }
 
+    /// <summary>From art units to a space in which the creature is one unit long and travels along -y.</summary>
+    public SKMatrix ToTravel => SKMatrix.CreateRotationDegrees(Stance).PostConcat(SKMatrix.CreateScale(1 / Span, 1 / Span));
+
+    /// <summary>The distance along the <see cref="Backbone"/> at which the origin lies.</summary>
+    public abstract float Middle { get; }
+
     /// <summary>Degrees from the way the creature travels to the way it looks.</summary>
-    public virtual float Stance => 0;
+    protected virtual float Stance => 0;
 
     public static Anatomy Of(int type) => type switch { CreatureType.Koi => Koi, CreatureType.Crab => Crab, _ => Shrimp };
 
     /// <summary>The line along which the whole creature bends, and its shadow and glow with it.</summary>
     public abstract Spine Backbone(CreaturePose pose);
-
-    /// <summary>The distance along the <see cref="Backbone"/> at which the origin lies.</summary>
-    public abstract float Middle { get; }
 
     public abstract void Assemble(in Figure figure, in Spine backbone, CreaturePose pose);
 

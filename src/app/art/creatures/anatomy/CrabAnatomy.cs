@@ -21,16 +21,19 @@ internal sealed class CrabAnatomy : Anatomy
             .. Curves.Pair(0, 88, 10, 88, 22, 85),
             .. Curves.Pair(42, 80, 62, 68, 92, 74),
         ],
-        Markings = (in texel, pattern) => (Math.Max(0.75f * Ramp(9, 0, texel.Edge) * Ramp(100, 70, texel.Point.Y), Freckles(texel)), Mottle(texel, pattern)),
+        Markings = (in texel, pattern) =>
+            (Math.Max(0.75f * Ramp(9, 0, texel.Edge) * Ramp(100, 70, texel.Point.Y), Freckles(texel)), Mottle(texel, pattern)),
     };
 
     private static readonly BodyPart Palm = new(
         Tissue.Shell,
         bands: 3,
         Curves.Closed(
-            -10, -6, 12, -6, 32, 16, 41, 55, 39, 95, 29, 130, 6, 156, 6, 156, 17, 128, 9, 122, 17, 112, 6, 105, 13, 95, -4, 84, -27, 92, -39, 60, -33, 18))
+            -10, -6, 12, -6, 32, 16, 41, 55, 39, 95, 29, 130, 6, 156, 6, 156, 17, 128, 9, 122, 17, 112, 6, 105,
+            13, 95, -4, 84, -27, 92, -39, 60, -33, 18))
     {
-        Markings = (in texel, pattern) => (Math.Max(Ramp(92, 140, texel.Point.Y), Freckles(texel)), Mottle(texel, pattern) * Ramp(90, 50, texel.Point.Y)),
+        Markings = (in texel, pattern) =>
+            (Math.Max(Ramp(92, 140, texel.Point.Y), Freckles(texel)), Mottle(texel, pattern) * Ramp(90, 50, texel.Point.Y)),
     };
 
     private static readonly BodyPart Finger = new(
@@ -44,20 +47,24 @@ internal sealed class CrabAnatomy : Anatomy
         Markings = (in texel, pattern) => (0.7f * Ramp(66, 82, texel.Point.Y), Mottle(texel, pattern)),
     };
 
-    private static readonly BodyPart Toe = new(Tissue.Limb, bands: 1, Curves.Closed(-6, -7, 7, -7, 11, 16, 7, 42, -7, 68, -7, 68, -4, 40, -9, 14))
+    private static readonly BodyPart Toe = new(
+        Tissue.Limb, bands: 1, Curves.Closed(-6, -7, 7, -7, 11, 16, 7, 42, -7, 68, -7, 68, -4, 40, -9, 14))
     {
         Markings = (in texel, _) => (Ramp(24, 58, texel.Point.Y), 0),
     };
 
     public override IReadOnlyList<BodyPart> Parts { get; } = [Carapace, Palm, Finger, Segment, Toe, Eye];
 
-    public override float Stance => -90;
-
     public override float Middle => 76;
 
+    protected override float Stance => -90;
+
     // The shell is stiff: it only rocks with the steps.
-    public override Spine Backbone(CreaturePose pose) =>
-        new(Joint(Matrix3x2.Identity, 0, 2.5f * pose.Effort * MathF.Cos(Step(pose)), 0.03f * pose.Effort * MathF.Sin(Step(pose))), Span, default, Middle);
+    public override Spine Backbone(CreaturePose pose)
+    {
+        (float sin, float cos) = MathF.SinCos(Step(pose));
+        return new(Joint(Matrix3x2.Identity, 0, 2.5f * pose.Effort * cos, 0.03f * pose.Effort * sin), Span, default, Middle);
+    }
 
     public override void Assemble(in Figure figure, in Spine backbone, CreaturePose pose)
     {

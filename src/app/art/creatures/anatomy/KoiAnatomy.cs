@@ -9,7 +9,9 @@ internal sealed class KoiAnatomy : Anatomy
     private const float TailRoot = 345;
 
     private static readonly BodyPart Body = new(
-        Tissue.Scales, bands: 14, Curves.Symmetric(6, -2, 18, 2, 30, 18, 44, 52, 54, 96, 58, 140, 54, 190, 44, 245, 30, 300, 19, 342, 14, 366, 4, 392))
+        Tissue.Scales,
+        bands: 14,
+        Curves.Symmetric(6, -2, 18, 2, 30, 18, 44, 52, 54, 96, 58, 140, 54, 190, 44, 245, 30, 300, 19, 342, 14, 366, 4, 392))
     {
         Grooves = [.. Curves.Pair(53, 100, 42, 97, 33, 86, 31, 72), .. Curves.Pair(11, 21, 12, 22, 13, 24)],
         Markings = Patches,
@@ -18,9 +20,11 @@ internal sealed class KoiAnatomy : Anatomy
     private static readonly BodyPart Tail = new(
         Tissue.Fin, bands: 8, Curves.Symmetric(6, 0, 16, 4, 17, 26, 38, 52, 62, 94, 73, 140, 69, 170, 50, 160, 36, 140, 20, 134, 5, 108));
 
-    private static readonly BodyPart Paddle = new(Tissue.Fin, bands: 4, Curves.Closed(-9, -2, 9, -2, 20, 28, 30, 66, 25, 102, 6, 114, -16, 100, -32, 76, -24, 38));
+    private static readonly BodyPart Paddle = new(
+        Tissue.Fin, bands: 4, Curves.Closed(-9, -2, 9, -2, 20, 28, 30, 66, 25, 102, 6, 114, -16, 100, -32, 76, -24, 38));
 
-    private static readonly BodyPart Dorsal = new(Tissue.Fin, bands: 4, Curves.Closed(0, 0, 0, 0, 10, 16, 19, 44, 15, 86, 11, 120, 0, 134, -2, 120, -3, 60, -3, 14));
+    private static readonly BodyPart Dorsal = new(
+        Tissue.Fin, bands: 4, Curves.Closed(0, 0, 0, 0, 10, 16, 19, 44, 15, 86, 11, 120, 0, 134, -2, 120, -3, 60, -3, 14));
 
     private static readonly BodyPart Barbel = new(Tissue.Feeler, bands: 2, Curves.Symmetric(2.6f, 0, 2.4f, 12, 1, 34));
 
@@ -47,11 +51,13 @@ internal sealed class KoiAnatomy : Anatomy
             float spread = (0.24f * MathF.Sin(beat)) + (0.6f * side * pose.Bend) + (0.45f * pose.Leap);
             var flex = new Sway(Curl: 0.35f + (0.3f * MathF.Cos(beat)), Wave: 0.25f, beat, Lag: 3);
             float open = 0.92f + (0.12f * MathF.Cos(beat));
-            figure.Add(Paddle, new Spine(Joint(Scaled(backbone.At(222), side), 34 * girth, 0, 0.72f + (spread / 2), 0.6f * fins), 114, flex), widen: open);
-            figure.Add(Paddle, new Spine(Joint(Scaled(backbone.At(102), side), 42 * girth, 0, 1.12f + spread, fins), 114, flex), widen: open);
+            Matrix3x2 pelvic = Joint(Scaled(backbone.At(222), side), 34 * girth, 0, 0.72f + (spread / 2), 0.6f * fins);
+            Matrix3x2 pectoral = Joint(Scaled(backbone.At(102), side), 42 * girth, 0, 1.12f + spread, fins);
+            figure.Add(Paddle, new Spine(pelvic, Paddle.Length, flex), widen: open);
+            figure.Add(Paddle, new Spine(pectoral, Paddle.Length, flex), widen: open);
 
             var whisk = new Sway(Curl: 1.1f, Wave: 0.5f, stroke + side, Lag: 2);
-            figure.Add(Barbel, new Spine(Joint(Scaled(backbone.At(13), side), 19 * girth, 0, 1.75f), 34, whisk));
+            figure.Add(Barbel, new Spine(Joint(Scaled(backbone.At(13), side), 19 * girth, 0, 1.75f), Barbel.Length, whisk));
         }
 
         // The tail twists as it beats, so from above it opens and closes.

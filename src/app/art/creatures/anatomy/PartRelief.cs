@@ -34,7 +34,8 @@ internal sealed class PartRelief
         furrow = new Vector3[columns * rows];
 
         Vector2[] loop = [.. outline, outline[0]];
-        Parallel.For(0, rows, row => Measure(row, loop, grooves));
+        for (int row = 0; row < rows; row++)
+            Measure(row, loop, grooves);
         Inflate();
     }
 
@@ -99,7 +100,10 @@ internal sealed class PartRelief
         for (int round = 0; round < Relaxations; round++)
         {
             foreach (int i in free)
-                height[i] += OverRelaxation * (((height[i - 1] + height[i + 1] + height[i - columns] + height[i + columns] + 1) / 4) - height[i]);
+            {
+                float balanced = (height[i - 1] + height[i + 1] + height[i - columns] + height[i + columns] + 1) / 4;
+                height[i] += OverRelaxation * (balanced - height[i]);
+            }
         }
 
         foreach (int i in free)

@@ -15,13 +15,13 @@ internal sealed class ShrimpAnatomy : Anatomy
         Tissue.Shell, bands: 3, Curves.Symmetric(0, -8, 5, 30, 11, 50, 27, 58, 42, 90, 52, 136, 49, 178, 34, 196, 10, 192))
     {
         Grooves = [.. Curves.Pair(0, 30, 0, 70, 0, 104), .. Curves.Pair(36, 92, 26, 112, 12, 122, 0, 123)],
-        Markings = (in texel, pattern) =>
-            (Math.Max(Band(texel, 150 + (pattern * 6), 13), Math.Max(Ramp(52, 20, texel.Point.Y), Speckle(texel))), 0.3f * Ramp(26, 0, (texel.Point - new Vector2(0, 100)).Length())),
+        Markings = Collar,
     };
 
     private static readonly BodyPart Ring = new(Tissue.Shell, bands: 1, Curves.Symmetric(14, -8, 36, -6, 43, 14, 46, 40, 42, 47, 26, 50, 8, 56))
     {
-        Markings = (in texel, _) => (Math.Max(0.9f * Ramp(11, 7, texel.Edge) * Ramp(30, 40, texel.Point.Y), Speckle(texel)), 0.3f * Ramp(28, 12, texel.Point.Y)),
+        Markings = (in texel, _) =>
+            (Math.Max(0.9f * Ramp(11, 7, texel.Edge) * Ramp(30, 40, texel.Point.Y), Speckle(texel)), 0.3f * Ramp(28, 12, texel.Point.Y)),
     };
 
     private static readonly BodyPart Blade = new(Tissue.Fin, bands: 1, Curves.Symmetric(6, -3, 12, 24, 21, 60, 18, 86, 6, 95));
@@ -71,7 +71,8 @@ internal sealed class ShrimpAnatomy : Anatomy
         {
             float stroke = vigour * MathF.Sin(Beat(pose) + (ring * 1.1f));
             Matrix3x2 hip = Scaled(backbone.At(FirstRing + 28 + (ring * RingSpacing)), side);
-            figure.Add(Blade, Scaled(Joint(hip, 31 * girth * RingWidth(ring), -6, 0.72f + (0.42f * stroke), (0.52f - (0.025f * ring)) * fins), 0.75f));
+            float size = (0.52f - (0.025f * ring)) * fins;
+            figure.Add(Blade, Scaled(Joint(hip, 31 * girth * RingWidth(ring), -6, 0.72f + (0.42f * stroke), size), 0.75f));
         }
 
         for (int leg = LegPairs - 1; leg >= 0; leg--)
@@ -88,7 +89,7 @@ internal sealed class ShrimpAnatomy : Anatomy
         // On the move the water sweeps the long antennae back along the body.
         float drift = (pose.Time * 2.4f) + side;
         var trail = new Sway(Curl: 0.25f - (0.4f * side * pose.Bend), Wave: 0.42f, drift, Lag: 6, Hook: 2.05f + (0.3f * pose.Effort));
-        figure.Add(Antenna, new Spine(Joint(half, 16, 46, 2.5f), 420, trail));
+        figure.Add(Antenna, new Spine(Joint(half, 16, 46, 2.5f), Antenna.Length, trail));
         for (int i = 0; i < 2; i++)
         {
             var probe = new Sway(Curl: 0.6f + (0.35f * i), Wave: 0.4f, (drift * 1.6f) + (i * 2), Lag: 3);
@@ -114,8 +115,14 @@ internal sealed class ShrimpAnatomy : Anatomy
             figure.Add(Ring, Scaled(backbone.At(FirstRing + (ring * RingSpacing)), girth * RingWidth(ring)));
     }
 
-    private static float Band(in Texel texel, float y, float halfWidth) =>
-        0.9f * Ramp(halfWidth + 2, halfWidth - 2, Math.Abs(texel.Point.Y - y + (texel.Point.X * texel.Point.X / 130) + (9 * Noise(texel.Mirrored / 11))));
+    // A white collar and beak, and the dark of the stomach showing through.
+    private static (float Pale, float Dark) Collar(in Texel texel, int pattern)
+    {
+        Vector2 at = texel.Point;
+        float fromCollar = Math.Abs(at.Y - 150 - (pattern * 6) + (at.X * at.X / 130) + (9 * Noise(texel.Mirrored / 11)));
+        float pale = Math.Max(0.9f * Ramp(15, 11, fromCollar), Ramp(52, 20, at.Y));
+        return (Math.Max(pale, Speckle(texel)), 0.3f * Ramp(26, 0, Vector2.Distance(at, new(0, 100))));
+    }
 
     private static float Speckle(in Texel texel) => 0.5f * Ramp(0.78f, 0.9f, Noise(texel.Mirrored / 3.5f));
 }

@@ -18,7 +18,8 @@ internal sealed class EmberFinish(Coat coat) : Finish(coat)
         SkinCell plate = SkinCell.Plate(at + new Vector2(7 * Noise(at / 13), 7 * Noise((at / 13) + new Vector2(17))), size);
         float crack = plate.Rim * size, heat = Ramp(0.35f, 1, texel.Normal.Z) * (0.55f + (0.6f * Noise(at / 40)));
         Vector3 normal = Tilt(texel.Normal, plate.Offset * 0.5f);
-        Vector3 crust = Lit(Mix(Deep * 0.6f, Main, (texel.Tissue == Tissue.Limb ? 0.5f : 0.25f) + (0.5f * plate.Chance)), normal) + new Vector3(0.12f * Gloss(normal, 0.08f));
+        float warmth = (texel.Tissue == Tissue.Limb ? 0.5f : 0.25f) + (0.5f * plate.Chance);
+        Vector3 crust = Lit(Mix(Deep * 0.6f, Main, warmth), normal) + new Vector3(0.12f * Gloss(normal, 0.08f));
         Vector3 color = Mix(crust, emission, Math.Max(MathF.Exp(-crack / (1.5f + (4.5f * heat))), 0.9f * Ramp(6, 0, texel.Edge)));
         return Mix(color, Hottest, texel.Within(crack, (2.1f * heat) - 0.2f) * Ramp(0.1f, 0.5f, heat));
     }

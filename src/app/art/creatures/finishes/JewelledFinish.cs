@@ -14,11 +14,15 @@ internal sealed class JewelledFinish(Coat coat) : Finish(coat)
 
     protected override Vector3 Body(in Texel texel)
     {
-        bool limb = texel.Tissue == Tissue.Limb;
+        // Limbs are enamelled and wear a ring; so does a koi's head, at its nape.
         Vector2 flat = texel.Tissue == Tissue.Scales ? SkinCell.Wrapped(texel) : texel.Point;
-        bool smooth = limb || (texel.Tissue == Tissue.Scales && flat.Y < 8);
-        (Vector3 color, float setting) = smooth ? (Enamel(texel), limb ? Math.Abs(texel.Along - 0.72f) * 20 : Math.Abs(flat.Y - 6) / 3) : Stone(texel, flat);
-        setting = Math.Min(setting, texel.Edge - (limb ? -0.2f : 1.6f));
+        (Vector3 color, float setting) = texel.Tissue switch
+        {
+            Tissue.Limb => (Enamel(texel), Math.Abs(texel.Along - 0.72f) * 20),
+            Tissue.Scales when flat.Y < 8 => (Enamel(texel), Math.Abs(flat.Y - 6) / 3),
+            _ => Stone(texel, flat),
+        };
+        setting = Math.Min(setting, texel.Edge - (texel.Tissue == Tissue.Limb ? -0.2f : 1.6f));
         return Mix(color, Metal(texel), texel.Within(setting, 0.85f));
     }
 
@@ -46,8 +50,8 @@ internal sealed class JewelledFinish(Coat coat) : Finish(coat)
         Vector2 lattice = new Vector2(flat.X + (0.72f * flat.Y), (0.72f * flat.Y) - flat.X) / (StoneSize * 1.2f);
         Vector2 index = Vector2.Round(lattice), offset = lattice - index;
         float outward = Math.Max(Math.Abs(offset.X), Math.Abs(offset.Y)), chance = Hash((int)index.X, (int)index.Y);
-        float facet = outward < 0.22f ? 0.1f : Math.Abs(offset.X) > Math.Abs(offset.Y) ? (offset.X < 0 ? 0.5f : -0.8f) : (offset.Y < 0 ? 0 : -0.4f);
-        float fire = facet + (0.5f * (chance - 0.5f)) + (0.3f * Gloss(texel.Normal, 0.2f));
+        float facet = Math.Abs(offset.X) > Math.Abs(offset.Y) ? (offset.X < 0 ? 0.5f : -0.8f) : (offset.Y < 0 ? 0 : -0.4f);
+        float fire = (outward < 0.22f ? 0.1f : facet) + (0.5f * (chance - 0.5f)) + (0.3f * Gloss(texel.Normal, 0.2f));
         Vector3 color = fire > 0 ? Mix(Main, glint, 0.8f * fire) : Mix(Main, Deep, Math.Min(1, -fire));
         return (Mix(Lit(color, texel.Normal), color, 0.35f), (0.5f - outward) * StoneSize);
     }

@@ -27,8 +27,7 @@ public sealed class CreatureRenderer(int type, CreatureLook look) : Renderer
     /// </summary>
     internal CreatureSkin? BeginDraw(SKCanvas canvas)
     {
-        canvas.Scale(1 / Anatomy.Span);
-        canvas.RotateDegrees(anatomy.Stance);
+        canvas.Concat(anatomy.ToTravel);
         SKMatrix toPixels = canvas.TotalMatrix;
         (Coat coat, float density) = (Coat.Of(look, Material, pattern), new Vector2(toPixels.ScaleX, toPixels.SkewY).Length());
         if (!canvas.QuickReject(Extent))

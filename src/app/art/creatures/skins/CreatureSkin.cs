@@ -1,9 +1,8 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pondpaw.App.Art;
 
-/// <summary>All parts of a creature painted side by side on one picture, so that it takes one call to draw. Safe to bake on any thread.</summary>
+/// <summary>All parts of a creature painted side by side on one picture, so that one call draws it. Any thread can bake it.</summary>
 internal sealed class CreatureSkin : IDisposable
 {
     /// <summary>Clear pixels around each part, which keep its neighbours out of the filtering.</summary>
@@ -20,15 +19,15 @@ internal sealed class CreatureSkin : IDisposable
         (int width, int height) = (plots.Max(plot => plot.Area.Right), plots.Max(plot => plot.Area.Bottom));
         int stride = width * finishes.Length;
         uint[] pixels = new uint[stride * height];
-        Parallel.For(0, height, y =>
+        foreach ((int copy, Finish finish) in finishes.Index())
         {
-            for (int copy = 0; copy < finishes.Length; copy++)
-                PaintRow(pixels.AsSpan((y * stride) + (copy * width), width), y, plots, finishes[copy], density);
-        });
+            foreach (Plot plot in plots)
+                Paint(pixels.AsSpan(copy * width), stride, plot, finish, density);
+        }
 
         Patches = plots.ToDictionary(plot => plot.Part, plot => new SkinPatch(pixels, stride, plot.Area, plot.Origin, density, plot.Part.Bands));
         LitOffset = new(stride - width, 0);
-        texture = new(SKImage.FromPixelCopy(new(stride, height, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(pixels.AsSpan())));
+        texture = new(stride, height, pixels);
         Shadow = Silhouette.Shadow(this);
         Halo = coat.Look == CreatureLook.Neon ? Silhouette.Halo(this) : null;
     }
@@ -84,28 +83,28 @@ internal sealed class CreatureSkin : IDisposable
             SKRectI own = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), Gutter, Gutter);
             if (plots.Count > 0 && y + own.Height > plots[0].Area.Height)
                 (x, y) = (right, 0);
-            plots.Add(new(part, part.Relief, SKRectI.Create(x, y, own.Width, own.Height), new(x - own.Left, y - own.Top)));
+            plots.Add(new(part, SKRectI.Create(x, y, own.Width, own.Height), new(x - own.Left, y - own.Top)));
             (y, right) = (y + own.Height, Math.Max(right, x + own.Width));
         }
 
         return plots;
     }
 
-    private static void PaintRow(Span<uint> row, int y, List<Plot> plots, Finish finish, float density)
+    private static void Paint(Span<uint> pixels, int stride, Plot plot, Finish finish, float density)
     {
-        foreach ((BodyPart part, PartRelief relief, SKRectI area, Vector2 origin) in plots)
+        (BodyPart part, SKRectI area, Vector2 origin) = plot;
+        PartRelief relief = part.Relief;
+        for (int y = area.Top + 1; y < area.Bottom - 1; y++)
         {
-            if (y <= area.Top || y >= area.Bottom - 1)
-                continue;
-
             for (int x = area.Left + 1; x < area.Right - 1; x++)
             {
-                Vector4 color = (255 * finish.Paint(relief.Sample(part, (new Vector2(x + 0.5f, y + 0.5f) - origin) / density, 1 / density))) + new Vector4(0.5f);
-                row[x] = (uint)color.X | ((uint)color.Y << 8) | ((uint)color.Z << 16) | ((uint)color.W << 24);
+                Texel texel = relief.Sample(part, (new Vector2(x + 0.5f, y + 0.5f) - origin) / density, 1 / density);
+                Vector4 color = (255 * finish.Paint(texel)) + new Vector4(0.5f);
+                pixels[(y * stride) + x] = (uint)color.X | ((uint)color.Y << 8) | ((uint)color.Z << 16) | ((uint)color.W << 24);
             }
         }
     }
 
-    // The relief is fetched before the rows are shared out: threads that all wait for it to be made would starve the pool.
-    private sealed record Plot(BodyPart Part, PartRelief Relief, SKRectI Area, Vector2 Origin);
+    /// <param name="Origin">The pixel at which the part's origin lies.</param>
+    private sealed record Plot(BodyPart Part, SKRectI Area, Vector2 Origin);
 }

@@ -25,10 +25,10 @@ internal static class Shading
     /// <summary>The colour in shade: darker and richer, so that yellow turns to amber and not to olive.</summary>
     public static Vector3 Deepen(Vector3 color)
     {
-        // White would look dirty if it sank as far as a strong colour does.
-        float paleness = Math.Min(color.X, Math.Min(color.Y, color.Z));
-        float warmth = Math.Max(0, Math.Min(color.X, color.Y) - color.Z);
-        return color * ((color * 0.5f) + new Vector3(0.12f + (0.2f * warmth), 0.08f + (0.05f * warmth), 0.13f) + new Vector3(0.13f * paleness * paleness));
+        // White and yellow would look dirty if they sank as far as the others do.
+        float yellow = Math.Min(color.X, color.Y), paleness = Math.Min(yellow, color.Z);
+        Vector3 lift = (new Vector3(0.2f, 0.05f, 0) * (yellow - paleness)) + new Vector3(0.13f * paleness * paleness);
+        return color * ((color * 0.5f) + new Vector3(0.12f, 0.08f, 0.13f) + lift);
     }
 
     /// <summary>How squarely a surface faces the light, 1 at most.</summary>

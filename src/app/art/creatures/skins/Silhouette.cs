@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pondpaw.App.Art;
@@ -30,9 +29,10 @@ internal sealed class Silhouette : IDisposable
 
         using SKPixmap source = sharp.PeekPixels();
         float[] cover = [.. source.GetPixelSpan<uint>().ToArray().Select(pixel => (float)(pixel >> 24))];
-        uint[] pixels = [.. BlurAndTurn(BlurAndTurn(cover, blur * Density), blur * Density).Select(alpha => (uint)Math.Clamp((alpha * gain) - Fringe, 0, 255) * 0x01010101)];
+        float[] soft = BlurAndTurn(BlurAndTurn(cover, blur * Density), blur * Density);
+        uint[] pixels = [.. soft.Select(alpha => (uint)Math.Clamp((alpha * gain) - Fringe, 0, 255) * 0x01010101)];
         patch = new(pixels, Side, SKRectI.Create(Side, Side), new(Side / 2f), Density, Bands);
-        texture = new(SKImage.FromPixelCopy(sharp.Info, MemoryMarshal.AsBytes(pixels.AsSpan())));
+        texture = new(Side, Side, pixels);
     }
 
     public static Silhouette Shadow(CreatureSkin skin) => new(skin, blur: 11, gain: 1.08f);

@@ -20,8 +20,27 @@ internal sealed class SkinCache
 
     public int Bytes => entries.Values.Sum(entry => entry.Baked?.Bytes ?? 0);
 
-    /// <summary>The skin for showing a creature at so many pixels per art unit, baked now if need be.</summary>
-    public CreatureSkin Get(Anatomy anatomy, Coat coat, float shownDensity) => Find(anatomy, coat, shownDensity).Skin.Value;
+    /// <summary>
+    /// The skin for showing a creature at so many pixels per art unit, baked now if need be. After the window has changed
+    /// its size, the same skin at another density serves until the right one is ready.
+    /// </summary>
+    public CreatureSkin Get(Anatomy anatomy, Coat coat, float shownDensity)
+    {
+        Entry wanted = Find(anatomy, coat, shownDensity);
+        if (wanted.Baked is { } ready)
+            return ready;
+
+        foreach (var (key, entry) in entries)
+        {
+            if (key.Anatomy == anatomy && key.Coat == coat && entry.Baked is { } standIn)
+            {
+                wanted.Start();
+                return standIn;
+            }
+        }
+
+        return wanted.Skin.Value;
+    }
 
     /// <summary>Starts baking a skin in the background, so that it is there when its creature comes into view.</summary>
     public void Prepare(Anatomy anatomy, Coat coat, float shownDensity) => Find(anatomy, coat, shownDensity).Start();
@@ -30,12 +49,12 @@ internal sealed class SkinCache
     {
         // Densities go in steps, so that resizing the window does not bake in every frame.
         float density = MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(shownDensity * Oversampling)) / 2);
-        var key = (anatomy, coat, Math.Clamp(density, LowestDensity, HighestDensity));
+        var key = (anatomy, coat, Density: Math.Clamp(density, LowestDensity, HighestDensity));
         long frame = World.Current.Time.FrameCount;
         if (!entries.TryGetValue(key, out Entry? entry))
         {
             MakeRoom(frame);
-            entries[key] = entry = new(anatomy, coat, key.Item3);
+            entries[key] = entry = new(anatomy, coat, key.Density);
         }
 
         entry.LastUsed = frame;
@@ -66,7 +85,12 @@ internal sealed class SkinCache
 
         public long LastUsed { get; set; }
 
-        // A failure stays in the lazy value, and is reported when the creature is drawn.
-        public void Start() => baking ??= Task.Run(() => Skin.Value);
+        public void Start()
+        {
+            if (baking is null && Baked is null)
+                World.Current.MainThread.When(baking = Task.Run(() => Skin.Value), ReportFailure);
+        }
+
+        private static void ReportFailure(Task ended) => ended.GetAwaiter().GetResult();
     }
 }
