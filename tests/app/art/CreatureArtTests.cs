@@ -134,15 +134,16 @@ public sealed class CreatureArtTests : IDisposable
     [Fact]
     public void SkinsAreSharedAndTheOldestMakeRoom()
     {
-        Anatomy koi = Anatomy.Of(CreatureType.Koi);
-        CreatureSkin Skin(int pattern) => SkinCache.Current.Get(koi, Coat.Of(CreatureLook.Banded, CreatureHue.Of(ColorEntry.Red), pattern), 2);
+        const int budget = 100_000;
+        (var cache, Anatomy koi) = (new SkinCache(budget), Anatomy.Of(CreatureType.Koi));
+        CreatureSkin Skin(int pattern) => cache.Get(koi, Coat.Of(CreatureLook.Natural, CreatureHue.Of(ColorEntry.Red), pattern), 0.2f);
         CreatureSkin kept = Skin(0);
-        for (int pattern = 1; pattern <= 2 + (SkinCache.Budget / kept.Bytes); pattern++)
+        for (int pattern = 1; pattern <= 3 + (budget / kept.Bytes); pattern++)
         {
             run.Step(2);
             Assert.Same(kept, Skin(0));
             Skin(pattern);
-            Assert.InRange(SkinCache.Current.Bytes, 0, SkinCache.Budget + kept.Bytes);
+            Assert.InRange(cache.Bytes, 0, budget + kept.Bytes);
         }
     }
 

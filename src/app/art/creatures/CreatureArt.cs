@@ -45,19 +45,11 @@ public static class CreatureArt
         portrait.Draw(painter.Canvas, skins.Mesh, skin, position, heading, length, pose, painter.Opacity);
     }
 
-    // The runtime only optimises code that is used again once the rush of the start is over.
-    private static async Task Rehearse()
-    {
-        PaintEveryLook();
-        await Task.Delay(TimeSpan.FromSeconds(3));
-        PaintEveryLook();
-    }
-
     /// <summary>Starts baking in the background what <see cref="Draw"/> needs for a creature of that length.</summary>
     public static void Prepare(int type, int style, int color, float length)
     {
         CreaturePortrait portrait = PortraitOf(type, style, color);
-        SkinCache.Current.Prepare(portrait.Anatomy, portrait.Coat, UiCanvas.Density * length / Anatomy.Span);
+        SkinCache.Current.GetIfReady(portrait.Anatomy, portrait.Coat, UiCanvas.Density * length / Anatomy.Span);
     }
 
     private static CreaturePortrait PortraitOf(int type, int style, int color)
@@ -65,6 +57,14 @@ public static class CreatureArt
         if (!Portraits.Value.TryGetValue((type, style, color), out CreaturePortrait? portrait))
             Portraits.Value[(type, style, color)] = portrait = new(type, style, color);
         return portrait;
+    }
+
+    // The runtime only optimises code that is used again once the rush of the start is over.
+    private static async Task Rehearse()
+    {
+        PaintEveryLook();
+        await Task.Delay(TimeSpan.FromSeconds(3));
+        PaintEveryLook();
     }
 
     private static void PaintEveryLook() => Painter.Bake(WarmUpPixels, WarmUpPixels, canvas =>

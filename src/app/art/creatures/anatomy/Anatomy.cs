@@ -11,13 +11,12 @@ internal abstract class Anatomy
 {
     public const float Span = 500;
 
-    /// <summary>The radius that no part of any creature, nor its glow, leaves in any pose.</summary>
-    public const float Reach = 400;
+    /// <summary>How far from the origin any creature at rest reaches, with its glow.</summary>
+    public const float Reach = 420;
 
-    /// <summary>The radius at which the eye is painted: that of the largest, so that no look has to enlarge it.</summary>
-    public const float EyeRadius = 22;
-
-    protected static readonly BodyPart Eye = new(Tissue.Eye, bands: 1, Curves.Circle(EyeRadius));
+    // Eyes differ too much between looks for one picture: shrunk it would flicker, and enlarged it would blur.
+    protected static readonly BodyPart Eye = new(Tissue.Eye, bands: 1, Curves.Circle(10));
+    protected static readonly BodyPart WideEye = new(Tissue.Eye, bands: 1, Curves.Circle(22));
 
     /// <summary>The left and the right, as factors on x.</summary>
     protected static readonly float[] Sides = [-1, 1];
@@ -48,6 +47,9 @@ internal abstract class Anatomy
 
     protected static Matrix3x2 Scaled(Matrix3x2 place, float across, float along = 1) => Matrix3x2.CreateScale(across, along) * place;
 
-    protected static void AddEye(in Figure figure, Matrix3x2 parent, float x, float y, float radius) =>
-        figure.Add(Eye, Joint(parent, x, y, 0, radius / EyeRadius));
+    protected static void AddEye(in Figure figure, Matrix3x2 parent, float x, float y, float radius)
+    {
+        BodyPart eye = radius < (Eye.Length + WideEye.Length) / 2 ? Eye : WideEye;
+        figure.Add(eye, Joint(parent, x, y, 0, radius / eye.Length));
+    }
 }

@@ -53,7 +53,7 @@ internal sealed class CrabAnatomy : Anatomy
         Markings = (in texel, _) => (Ramp(24, 58, texel.Point.Y), 0),
     };
 
-    public override IReadOnlyList<BodyPart> Parts { get; } = [Carapace, Palm, Finger, Segment, Toe, Eye];
+    public override IReadOnlyList<BodyPart> Parts { get; } = [Carapace, Palm, Finger, Segment, Toe, Eye, WideEye];
 
     public override float Middle => 76;
 

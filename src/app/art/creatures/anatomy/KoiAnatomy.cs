@@ -18,17 +18,17 @@ internal sealed class KoiAnatomy : Anatomy
     };
 
     private static readonly BodyPart Tail = new(
-        Tissue.Fin, bands: 8, Curves.Symmetric(6, 0, 16, 4, 17, 26, 38, 52, 62, 94, 73, 140, 69, 170, 50, 160, 36, 140, 20, 134, 5, 108));
+        Tissue.Fin, bands: 15, Curves.Symmetric(6, 0, 16, 4, 17, 26, 38, 52, 62, 94, 73, 140, 69, 170, 50, 160, 36, 140, 20, 134, 5, 108));
 
     private static readonly BodyPart Paddle = new(
-        Tissue.Fin, bands: 4, Curves.Closed(-9, -2, 9, -2, 20, 28, 30, 66, 25, 102, 6, 114, -16, 100, -32, 76, -24, 38));
+        Tissue.Fin, bands: 6, Curves.Closed(-9, -2, 9, -2, 20, 28, 30, 66, 25, 102, 6, 114, -16, 100, -32, 76, -24, 38));
 
     private static readonly BodyPart Dorsal = new(
         Tissue.Fin, bands: 4, Curves.Closed(0, 0, 0, 0, 10, 16, 19, 44, 15, 86, 11, 120, 0, 134, -2, 120, -3, 60, -3, 14));
 
-    private static readonly BodyPart Barbel = new(Tissue.Feeler, bands: 2, Curves.Symmetric(2.6f, 0, 2.4f, 12, 1, 34));
+    private static readonly BodyPart Barbel = new(Tissue.Feeler, bands: 4, Curves.Symmetric(2.6f, 0, 2.4f, 12, 1, 34));
 
-    public override IReadOnlyList<BodyPart> Parts { get; } = [Body, Tail, Paddle, Dorsal, Barbel, Eye];
+    public override IReadOnlyList<BodyPart> Parts { get; } = [Body, Tail, Paddle, Dorsal, Barbel, Eye, WideEye];
 
     public override float Middle => 190;
 
@@ -79,7 +79,7 @@ internal sealed class KoiAnatomy : Anatomy
         float flank = Ramp(0.5f, 1, Math.Abs(texel.Normal.X)), head = Ramp(100, 64, at.Y);
         float crown = ((at - new Vector2(0, 58)) / new Vector2(31, 44)).Length() + (0.16f * wander) - 0.62f;
         float ground = float.Lerp(gap + (0.8f * flank), crown, head);
-        float ink = Noise((own / 24) + new Vector2(40)) + (0.2f * Noise(own / 7)) - (0.6f * Ramp(90, 130, Math.Abs(at.Y - 215)));
+        float ink = Noise((own / 26) + new Vector2(23, 57)) + (0.2f * Noise(own / 7)) - (0.6f * Ramp(90, 130, Math.Abs(at.Y - 215)));
         return (Ramp(0.56f, 0.66f, ground), Ramp(0.92f, 0.96f, ink));
     }
 }

@@ -35,7 +35,7 @@ internal sealed class ShrimpAnatomy : Anatomy
 
     private static readonly BodyPart Antennule = new(Tissue.Feeler, bands: 6, Curves.Symmetric(2.6f, 0, 2.4f, 10, 1.1f, 116, 1, 126));
 
-    public override IReadOnlyList<BodyPart> Parts { get; } = [Carapace, Ring, Blade, Leg, Antenna, Antennule, Eye];
+    public override IReadOnlyList<BodyPart> Parts { get; } = [Carapace, Ring, Blade, Leg, Antenna, Antennule, Eye, WideEye];
 
     public override float Middle => 200;
 

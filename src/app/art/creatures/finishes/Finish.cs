@@ -41,7 +41,7 @@ internal abstract class Finish(Coat coat)
         {
             Tissue.Fin => Fin(texel),
             Tissue.Feeler => new(Feeler(texel), 1),
-            Tissue.Eye => new(Eye(texel, texel.Point / Anatomy.EyeRadius), 1),
+            Tissue.Eye => new(Eye(texel, texel.Point / texel.Part.Length), 1),
             _ => new(Body(texel), 1),
         };
         float inner = texel.Within(-texel.Edge, 0);
@@ -52,7 +52,7 @@ internal abstract class Finish(Coat coat)
 
     /// <summary>How much of the pixel lies in a disc on the eye, whose own radius is 1.</summary>
     protected static float EyeDisc(in Texel texel, Vector2 fromCenter, float radius) =>
-        texel.Within(fromCenter.Length() * Anatomy.EyeRadius, radius * Anatomy.EyeRadius);
+        texel.Within(fromCenter.Length() * texel.Part.Length, radius * texel.Part.Length);
 
     /// <summary>A glossy eye: a dark pupil with a glint, in a ring of colour.</summary>
     protected static Vector3 Bead(in Texel texel, Vector2 at, Vector3 iris, float pupil) =>

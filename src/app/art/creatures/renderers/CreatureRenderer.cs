@@ -9,7 +9,8 @@ public sealed class CreatureRenderer(int type, CreatureLook look) : Renderer
     /// <summary>At the top of a leap the koi is this much higher, which is above all that floats, and this much larger.</summary>
     private const float LeapHeight = 3, LeapGrowth = 0.42f;
 
-    private static readonly SKRect Extent = new(-Anatomy.Reach, -Anatomy.Reach, Anatomy.Reach, Anatomy.Reach);
+    /// <summary>No creature reaches further ahead of its middle than this, in art units.</summary>
+    private const float Lead = 280;
 
     private readonly Anatomy anatomy = Anatomy.Of(type);
     private CreatureMotion motion = null!;
@@ -22,19 +23,18 @@ public sealed class CreatureRenderer(int type, CreatureLook look) : Renderer
     internal float Growth => 1 + (LeapGrowth * Pose.Leap);
 
     /// <summary>
-    /// Turns the canvas from this node's units to art units and gives the skin. None while the creature is out of view,
-    /// which is when a new one's skin is baked.
+    /// Turns the canvas from this node's units to art units and gives the skin. A new creature has none until it is
+    /// about to come into view, which leaves time to bake it in the background.
     /// </summary>
     internal CreatureSkin? BeginDraw(SKCanvas canvas)
     {
         canvas.Concat(anatomy.ToTravel);
         SKMatrix toPixels = canvas.TotalMatrix;
         (Coat coat, float density) = (Coat.Of(look, Material, pattern), new Vector2(toPixels.ScaleX, toPixels.SkewY).Length());
-        if (!canvas.QuickReject(Extent))
-            return SkinCache.Current.Get(anatomy, coat, density);
-
-        SkinCache.Current.Prepare(anatomy, coat, density);
-        return null;
+        Vector2 beyondEdge = Vector2.Abs(new(Node.Position.X, Node.Position.Z)) - (World.Camera.ViewSize / 2);
+        return Math.Max(beyondEdge.X, beyondEdge.Y) * World.Camera.PixelsPerUnit > Lead * density
+            ? SkinCache.Current.GetIfReady(anatomy, coat, density)
+            : SkinCache.Current.Get(anatomy, coat, density);
     }
 
     protected override void Draw(Painter painter)

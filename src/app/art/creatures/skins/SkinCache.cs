@@ -1,15 +1,13 @@
 namespace Pondpaw.App.Art;
 
 /// <summary>The skins of one run. Over its budget it drops those that were shown longest ago.</summary>
-internal sealed class SkinCache
+internal sealed class SkinCache(int budget)
 {
-    public const int Budget = 16 << 20;
-
     /// <summary>A skin has more pixels than it covers, or filtering would blur it whenever it is turned.</summary>
     private const float Oversampling = 1.15f;
     private const float LowestDensity = 0.125f, HighestDensity = 2;
 
-    private static readonly RunLocal<SkinCache> Shared = new(() => new());
+    private static readonly RunLocal<SkinCache> Shared = new(() => new(budget: 16 << 20));
 
     private readonly Dictionary<(Anatomy Anatomy, Coat Coat, float Density), Entry> entries = [];
 
@@ -42,8 +40,13 @@ internal sealed class SkinCache
         return wanted.Skin.Value;
     }
 
-    /// <summary>Starts baking a skin in the background, so that it is there when its creature comes into view.</summary>
-    public void Prepare(Anatomy anatomy, Coat coat, float shownDensity) => Find(anatomy, coat, shownDensity).Start();
+    /// <summary>The skin if it is there. If not, it is baked in the background.</summary>
+    public CreatureSkin? GetIfReady(Anatomy anatomy, Coat coat, float shownDensity)
+    {
+        Entry wanted = Find(anatomy, coat, shownDensity);
+        wanted.Start();
+        return wanted.Baked;
+    }
 
     private Entry Find(Anatomy anatomy, Coat coat, float shownDensity)
     {
@@ -66,7 +69,7 @@ internal sealed class SkinCache
         int bytes = Bytes;
         foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastUsed).ToArray())
         {
-            if (bytes <= Budget || entry.LastUsed >= frame - 1)
+            if (bytes <= budget || entry.LastUsed >= frame - 1)
                 break;
 
             bytes -= entry.Baked?.Bytes ?? 0;
