@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Pondpaw.App.Art;
 using Pondpaw.App.Gameplay;
 using Pondpaw.Tests.Gameplay;
@@ -14,7 +13,6 @@ public sealed class PondSheet
     private const int Caption = 30;
 
     private static readonly SKSizeI Cell = new(560, 350);
-    private static readonly TextStyle Lettering = new(FontWeight.SemiBold, 17, SKColors.White);
 
     [Fact(Explicit = true)]
     public void Draw()
@@ -24,9 +22,8 @@ public sealed class PondSheet
         float obstaclesTop = CellAt(ponds).Top;
         int width = Gap + (Columns * (Cell.Width + Gap));
         float side = ((float)(width - Gap) / ObstacleArt.All.Count) - Gap;
-        using SKImage sheet = Painter.Bake(width, (int)(obstaclesTop + side + Caption + Gap), canvas =>
+        Sheets.Save("ponds.jpg", width, (int)(obstaclesTop + side + Caption + Gap), canvas =>
         {
-            canvas.Clear(0xff16222a);
             for (int pond = 0; pond < ponds; pond++)
             {
                 (int style, int color) = Math.DivRem(pond, names.pondColor.Length);
@@ -36,9 +33,6 @@ public sealed class PondSheet
             foreach ((int model, ObstacleArt art) in ObstacleArt.All.Index())
                 Place(canvas, CloseUp(model), SKRect.Create(Gap + (model * (side + Gap)), obstaclesTop, side, side), art.Name);
         });
-
-        using SKData jpeg = sheet.Encode(SKEncodedImageFormat.Jpeg, 84);
-        File.WriteAllBytes(Path.Combine(PicturesFolder(), "ponds.jpg"), jpeg.ToArray());
     }
 
     private static SKRect CellAt(int index) =>
@@ -69,9 +63,6 @@ public sealed class PondSheet
     {
         using (picture)
             canvas.DrawImage(picture, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        new ShapedLine(caption, Lettering).Draw(canvas, area.Left, area.Bottom + 3);
+        new ShapedLine(caption, Sheets.Lettering).Draw(canvas, area.Left, area.Bottom + 3);
     }
-
-    private static string PicturesFolder([CallerFilePath] string source = "") =>
-        Directory.CreateDirectory(Path.Combine(Path.GetDirectoryName(source)!, "../../docs/pictures")).FullName;
 }

@@ -105,7 +105,7 @@ internal sealed class CrabAnatomy : Anatomy
     private static void AddClaw(in Figure figure, Matrix3x2 half, float side, CreaturePose pose)
     {
         // The claws wave slowly, and every so often each one snaps shut.
-        float wave = MathF.Sin((pose.Time * 2.6f) + (side * 1.1f)) + (0.35f * pose.Effort * MathF.Sin(Step(pose)));
+        float wave = MathF.Sin(pose.Time * (2.6f + (0.3f * side))) + (0.35f * pose.Effort * MathF.Sin(Step(pose)));
         float gape = 0.42f * Ramp(-0.95f, -0.3f, MathF.Sin((pose.Time * 4.4f) + (side * 1.9f)));
         Matrix3x2 shoulder = Joint(half, 76, 56, 2.2f + (0.06f * wave));
         Matrix3x2 elbow = Joint(shoulder, 0, 74, 0.75f + (0.05f * wave));
