@@ -9,8 +9,8 @@ public sealed class CameraService(Widget screen) : Component
 {
     private const long LargestFile = 128 << 20;
 
-    /// <summary>Raised before the callback when the chosen file cannot be read or is no picture.</summary>
-    public readonly Signal eUnreadable = new();
+    /// <summary>Raised with the reason, in words for the owner, when the file dialog has led to no picture.</summary>
+    public readonly Signal<string> eNoPicture = new();
 
     private Viewfinder? viewfinder;
     private bool isBusy;
@@ -68,13 +68,13 @@ public sealed class CameraService(Widget screen) : Component
                 return;
             }
 
-            eUnreadable.Raise();
-            GiveUp("The chosen file cannot be read as a picture.");
+            GiveUp("That file cannot be opened as a picture.");
         }
 
         void GiveUp(string reason)
         {
             Log.Info(reason);
+            eNoPicture.Raise(reason);
             isBusy = false;
             callback(null);
         }

@@ -11,8 +11,8 @@ public sealed class CatSnapView : ProfileView
     /// <summary>The two messages take the place of the preview's choices once the photo is accepted.</summary>
     public Widget choices = null!, message1 = null!, message2 = null!;
 
-    /// <summary>One for each of the two panels.</summary>
-    public readonly List<Widget> unreadableNotes = [];
+    /// <summary>Say why there is no picture; one on each of the two panels.</summary>
+    public readonly List<Label> notes = [];
 
     private RegisterCatView parentView = null!;
 
@@ -21,7 +21,7 @@ public sealed class CatSnapView : ProfileView
         base.OpenView();
         Invitation.Text = model.cat.CatImage is null ? $"Add a photo of {CatName}" : $"A new photo of {CatName}?";
         imgCurrent.Sprite = Portrait;
-        HideUnreadable();
+        HideNote();
     }
 
     public void loadPhoto()
@@ -35,13 +35,13 @@ public sealed class CatSnapView : ProfileView
         parentView = view;
         view.panelHiddenBlocker.Active = true;
         (choices.Alpha, message1.Active, message2.Active) = (0, true, false);
-        HideUnreadable();
+        HideNote();
         After(MessageSeconds, Wait1);
     }
 
-    public void ShowUnreadable() => unreadableNotes.ForEach(note => note.Active = true);
+    public void ShowNote(string text) => notes.ForEach(note => (note.Text, note.Active) = (text, true));
 
-    public void HideUnreadable() => unreadableNotes.ForEach(note => note.Active = false);
+    public void HideNote() => notes.ForEach(note => note.Active = false);
 
     private void Wait1()
     {

@@ -7,7 +7,6 @@ public sealed class RegisterCatModel : Component
 {
     /// <summary>A draft. The owner's list only takes its answers over once the backend has stored them.</summary>
     public Cat cat = null!;
-    public User user = null!;
 
     /// <summary>"new" for the first cat, "add" for a further one, or "edit".</summary>
     public string? EditState;
@@ -23,6 +22,9 @@ public sealed class RegisterCatModel : Component
     // The cat in the owner's list; none until a new one is stored.
     private Cat? listed;
 
+    /// <summary>Looked up each time, because joining the club may give the owner a new record.</summary>
+    public User user => Data.user;
+
     public bool IsEditing => EditState == "edit";
 
     public bool IsFirstCat => EditState == "new";
@@ -33,7 +35,7 @@ public sealed class RegisterCatModel : Component
 
     public void Create(string? mode)
     {
-        (EditState, user) = (mode, Data.user);
+        EditState = mode;
         Data.IsEditingCat = IsEditing;
         guestOrNonPremium = OwnerAccount.IsGuest || user.Premium == 0;
         listed = IsEditing ? Data.currentCat : null;

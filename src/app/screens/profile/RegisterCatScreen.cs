@@ -43,7 +43,7 @@ public sealed class RegisterCatScreen : Component
         Listen(view.eExitEditing, ExitEditing);
         Listen(view.eSignOut, OwnerAccount.SignOut);
         Listen(view.eSignUp, SignUp);
-        Listen(camera.eUnreadable, view.catSnapView.ShowUnreadable);
+        Listen(camera.eNoPicture, view.catSnapView.ShowNote);
         view.OpenLegalPagesFor(this);
     }
 

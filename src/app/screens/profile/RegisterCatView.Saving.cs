@@ -97,7 +97,7 @@ public sealed partial class RegisterCatView
     private void AskForPhoto(Signal source)
     {
         IsRetakePhoto = prevPanel == ProfilePanel.Preview;
-        catSnapView.HideUnreadable();
+        catSnapView.HideNote();
         source.Raise();
     }
 

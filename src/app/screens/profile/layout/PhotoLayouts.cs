@@ -17,7 +17,7 @@ internal static class PhotoLayouts
             {
                 (snap.imgCurrent = new() { Width = 190, Children = { new Badge(Icons.Camera, Palette.Teal, 58) { Anchor = Anchor.BottomRight } } }),
                 (snap.Invitation = new("", TextStyles.Heading) { MaxLines = 2 }),
-                UnreadableNote(snap),
+                Note(snap),
                 new PrimaryButton("TAKE A PHOTO", view.TakePhoto) { Icon = Icons.Camera },
                 new SecondaryButton("CHOOSE A PICTURE", view.SelectGallery) { Icon = Icons.Gallery },
                 new LinkButton("Do it later", view.DoItLater),
@@ -52,7 +52,7 @@ internal static class PhotoLayouts
         snap.message2 = Message(new Badge(Icons.Heart, Palette.Orange, 96), "Purr-fect! What a beauty.");
         return AnimatedPanel.Popping("Preview", new Card(Title)
         {
-            Content = { (snap.imgPhoto = new() { Width = 300 }), UnreadableNote(snap), new Widget { Children = { snap.choices, snap.message1, snap.message2 } } },
+            Content = { (snap.imgPhoto = new() { Width = 300 }), Note(snap), new Widget { Children = { snap.choices, snap.message1, snap.message2 } } },
         });
     }
 
@@ -65,10 +65,10 @@ internal static class PhotoLayouts
     private static Column Message(Widget illustration, string text) =>
         new() { Spacing = 16, Width = 400, Children = { illustration, new Label(text, TextStyles.Heading) } };
 
-    private static Label UnreadableNote(CatSnapView snap)
+    private static Label Note(CatSnapView snap)
     {
-        var note = new Label("That file cannot be opened as a picture.", TextStyles.Error);
-        snap.unreadableNotes.Add(note);
+        var note = new Label("", TextStyles.Error);
+        snap.notes.Add(note);
         return note;
     }
 }

@@ -26,6 +26,7 @@ public sealed class JsonGetCatResult
         string age = GetAgeParam(month, year), sex = gender == 0 ? "Boy" : "Girl";
 
         // The service returns the codes that it was sent. Read as answers, they would change at every update.
+        // For the same reason a question that was never answered gets no code.
         string? weight = ProfileCodes.Weight.ShownOf(weightProfile), activity = ProfileCodes.Activity.ShownOf(activityLevel);
         return new()
         {
@@ -40,9 +41,9 @@ public sealed class JsonGetCatResult
             AgeRange = age,
             AgeRangeParam = age,
             WeightProfile = weight,
-            WeightProfileParam = GetWeightParam(weight),
+            WeightProfileParam = weight is "" ? "" : GetWeightParam(weight),
             ActivityLevel = activity,
-            ActivityLevelParam = GetActivityParam(activity),
+            ActivityLevelParam = activity is "" ? "" : GetActivityParam(activity),
             catId = id,
             ownerId = owner,
             CatImageURL = image,
