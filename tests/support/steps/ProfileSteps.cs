@@ -50,11 +50,7 @@ public static class ProfileSteps
             run.Tap(name);
     }
 
-    public static void AwaitHome(this GameRun run)
-    {
-        run.Until(() => run.World.Scenes.CurrentName == nameof(AppManager.AppState.Menu));
-        run.Step();
-    }
+    public static void AwaitHome(this GameRun run) => run.AwaitScreen(AppManager.AppState.Menu);
 
     /// <summary>Writes a JPEG file of one colour, and gives its path.</summary>
     public static string PictureFile(this GameRun run, SKColor color, int width = 640, int height = 480)

@@ -21,16 +21,18 @@ internal static class ProfileRig
             AppManager.instance.PrepareSwitch(fromSplash: false);
         }
 
-        run.Until(() => run.World.Scenes.CurrentName == nameof(AppManager.AppState.RegisterCat));
+        run.AwaitScreen(AppManager.AppState.RegisterCat);
         run.WaitFor("ADD YOUR CAT");
         return run;
     }
 
-    /// <summary>Opens the screen as the home screen does: to edit a cat, or without one to add another.</summary>
+    /// <summary>From the home screen to the name step: to edit a cat, or without one to add another.</summary>
     public static void OpenProfile(this GameRun run, Cat? cat = null)
     {
-        GameData.Instance.currentCat = cat;
-        AppManager.instance.goToState(AppManager.AppState.RegisterCat, "editing", cat is null ? "add" : "edit");
+        if (cat is null)
+            run.Tap("Add cat");
+        else
+            run.EditCat(cat.Name!);
         run.WaitFor("Name");
     }
 

@@ -58,6 +58,7 @@ public sealed class CatConversionTests : IDisposable
     [Theory]
     [InlineData("ideal weight", "active", "Just right", "Healthy and happy")]
     [InlineData("overweight", "less active", "True fatty", "Lazy kitty")]
+    [InlineData("", "", "", "")]
     public void ACodeShowsAsItsFirstOptionAndGoesBackUnchanged(string weight, string activity, string shownWeight, string shownActivity)
     {
         Cat cat = new JsonGetCatResult { weightProfile = weight, activityLevel = activity }.ConvertCatParam();
