@@ -27,6 +27,19 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void ADeveloperSceneAlsoLogsToTheConsole()
+    {
+        using var game = new GameProcess(display, ["--scene", "GATest"]);
+
+        game.WaitForLog("ini InitGaTalvex");
+        game.Window.Close();
+
+        (int code, string output, _) = game.WaitForExit();
+        Assert.Equal(0, code);
+        Assert.Contains("ini InitGaTalvex", output);
+    }
+
+    [Fact]
     public void FullScreenCoversTheDisplay()
     {
         using var game = new GameProcess(display, ["--size", "640x480", "--fullscreen"]);

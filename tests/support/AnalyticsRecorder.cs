@@ -11,6 +11,9 @@ public sealed record LoggedEvent(string Name, IReadOnlyList<AnalyticsParameter> 
     /// <summary>Such as "sign_in(method=email)", for comparing whole events.</summary>
     public override string ToString() => $"{Name}({string.Join(", ", Parameters.Select(Describe))})";
 
+    /// <summary>The same text for a screen view.</summary>
+    public static string Screen(string name) => $"screenviewed(screen_name={name})";
+
     private static string Describe(AnalyticsParameter parameter) =>
         TextOf(parameter) is { } text ? $"{parameter.Name}={text}" : parameter.Name;
 
@@ -26,6 +29,9 @@ public sealed class AnalyticsRecorder(IAnalyticsService service) : IAnalyticsSer
     /// <summary>Every user property that was set, in order.</summary>
     public List<(string Name, string Value)> Properties { get; } = [];
 
+    /// <summary>Events and properties in the one order in which they were sent, such as "sign_in(method=email)" and "signed_in=True".</summary>
+    public List<string> Transcript { get; } = [];
+
     /// <summary>The names of the screens viewed, in order.</summary>
     public List<string?> Screens => [.. Named("screenviewed").Select(view => view["screen_name"])];
 
@@ -38,6 +44,15 @@ public sealed class AnalyticsRecorder(IAnalyticsService service) : IAnalyticsSer
     {
         Events.Clear();
         Properties.Clear();
+        Transcript.Clear();
+    }
+
+    /// <summary>Asserts that exactly this is the <see cref="Transcript"/>, and starts a new one.</summary>
+    public void Expect(params string[] lines)
+    {
+        if (!Transcript.SequenceEqual(lines))
+            Assert.Fail($"Expected:\n  {string.Join("\n  ", lines)}\nSent:\n  {string.Join("\n  ", Transcript)}");
+        Transcript.Clear();
     }
 
     void IAnalyticsService.EnableCollection() => service.EnableCollection();
@@ -45,12 +60,14 @@ public sealed class AnalyticsRecorder(IAnalyticsService service) : IAnalyticsSer
     void IAnalyticsService.LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters)
     {
         Events.Add(new(name, parameters));
+        Transcript.Add(Events[^1].ToString());
         service.LogEvent(name, parameters);
     }
 
     void IAnalyticsService.SetUserProperty(string name, string value)
     {
         Properties.Add((name, value));
+        Transcript.Add($"{name}={value}");
         service.SetUserProperty(name, value);
     }
 

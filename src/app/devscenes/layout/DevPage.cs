@@ -58,7 +58,7 @@ internal sealed class DevPage : Column
     /// <summary>The same, but small and in a corner, for a scene that is about what lies behind it.</summary>
     public UiCanvas InCorner()
     {
-        (Anchor, Width, log.Grow, log.Height) = (Anchor.TopLeft, 340, 0, 110);
+        (Anchor, Width, log.Grow, log.Height) = (Anchor.TopLeft, 380, 0, 96);
         return OnCanvas();
     }
 }

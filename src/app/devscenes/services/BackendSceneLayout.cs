@@ -32,7 +32,7 @@ internal static class BackendSceneLayout
                     ("Hash E-mail", () => test.SetEmailHash(email.Text)),
                     ("Set Token", test.SetFirebaseToken),
                     ("Get Token", test.GetFirebaseToken),
-                    ("Get Premium", test.GetPremium)),
+                    ("Premium", test.GetPremium)),
                 SideBySide(Captioned(email), Captioned(test.ipFirebaseToken)),
                 new Row { Spacing = 10, Children = { test.images } },
                 (test.statText = Readout()),

@@ -4,7 +4,7 @@ namespace Pondpaw.App.Screens;
 public sealed partial class OnBoardingView : BaseView
 {
     /// <summary>As <see cref="prevPremiumPanel"/>, it starts the game instead of showing a panel.</summary>
-    private const int StraightToGame = 9;
+    public const int StraightToGame = 9;
 
     /// <summary>Raised with the new panel while <see cref="prevPanel"/> still is the one before it.</summary>
     public readonly Signal<int> eSetState = new();

@@ -4,7 +4,7 @@ using Pondpaw.App.Services;
 namespace Pondpaw.App.Analytics;
 
 // Turns the texts of a cat's profile into the codes that analytics and the backend take.
-public sealed partial class FirebaseEventListener : Component
+public sealed partial class FirebaseEventListener
 {
     public static string GetActivityParam(string? activity) => ProfileCodes.Activity.CodeOf(activity);
 
