@@ -12,7 +12,7 @@ public static class ScoreCardLayout
     private const float SurveyTop = ResultHeight + GameOverPanel.ShareRoom + Gap;
 
     // With the share block the whole stands a little above the middle, and without it a little below.
-    private const float Lift = 36;
+    private const float Lift = 32;
 
     public static GameOverPanel Build()
     {

@@ -36,7 +36,7 @@ public static class OlderSettingsLayouts
 
     public static MiscSettingsComponent RoundGrids()
     {
-        var page = new Column("RoundGrids") { Width = 632, Spacing = 11 };
+        var page = new Column("RoundGrids") { Width = 688, Padding = 28, Spacing = 11, Background = Surfaces.Card, BlocksInput = true };
         MenuScrollComponent Add(GameOption option)
         {
             MenuScrollComponent grid = TextGrid(option.Names(Tables));
