@@ -29,5 +29,9 @@ public sealed class AppSettings(Settings settings)
     public string BrandSite { get; } = settings.Address("BrandSite");
 
     /// <summary>The survey that the score card leads to: a page of the brand's site unless one is set, and "" without either.</summary>
-    public string SurveyUrl { get => field.Length > 0 || BrandSite.Length == 0 ? field : BrandSite + Core.BrandSite.Survey; } = settings.Address("SurveyUrl");
+    public string SurveyUrl { get; } = (settings.Address("SurveyUrl"), settings.Address("BrandSite")) switch
+    {
+        ("", not "" and var site) => site + Core.BrandSite.Survey,
+        (var own, _) => own,
+    };
 }

@@ -1,4 +1,3 @@
-using Pondpaw.App.Core;
 using Pondpaw.App.Gameplay;
 
 namespace Pondpaw.Tests.Support;
