@@ -32,6 +32,9 @@ public sealed partial class PopPremiumView
     {
         SignUpMembershipView form = signUpMemberShipView;
         (Name.Text, LastName.Text, Email.Text) = (form.firstName.Text, form.lastName.Text, form.email.Text);
+
+        // Only a message about the password still applies there.
+        InvalidText.Hide();
         SetState(OfferPanel.FullForm);
     }
 
