@@ -23,7 +23,7 @@ public static class JoinSteps
     /// <summary>From a guest's offer, with or without its introduction, to the tap that closes it.</summary>
     public static void JoinAsGuest(this GameRun run, string email = GameRun.OwnerEmail)
     {
-        run.Until(() => run.CanReach("JOIN FOR FREE") && run.Shows("No thanks") || run.CanReach("First name"));
+        run.Until(() => run.CanReach("No thanks") || run.CanReach("First name"));
         if (!run.CanReach("First name"))
             run.Tap("JOIN FOR FREE");
         run.SubmitShortForm(email);

@@ -26,6 +26,26 @@ public class MembershipScreenTests
         Assert.Equal((AppState.RegisterCat, true, GameRun.OwnerEmail), (instance.currentAppState, GameData.Instance.user.IsMember, GameData.Instance.user.Email));
     }
 
+    [Fact]
+    public void AGuestPlaysOnAndJoinsLaterFromTheHomeScreen()
+    {
+        using GameRun run = new GameRun().Start();
+        run.DeclinePromo();
+        run.PlayAsGuest();
+        Cat cat = run.RegisterCat("Biscuit");
+        run.TapEach("Join for free", "Close", "Join for free");
+        Assert.False(GameData.Instance.user.IsMember);
+
+        run.JoinAsGuest();
+        run.WaitFor("SIGN OUT");
+
+        Assert.True(run.Shows("MEMBER") && run.Shows("Ada") && !run.CanReach("Join for free"));
+        run.Restart().Start().AwaitHome();
+        Assert.True(GameData.Instance.user.IsMember);
+        Assert.NotEmpty(cat.crmId!);
+        Assert.Equal(("Biscuit", cat.crmId), GameData.Instance.cats.Select(stored => (stored.Name, stored.crmId)).Single());
+    }
+
     [Theory]
     [InlineData("false", "No thanks, take me to sign-in", null)]
     [InlineData("false", "I ALREADY HAVE AN ACCOUNT", "2")]
