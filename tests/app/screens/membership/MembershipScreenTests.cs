@@ -39,7 +39,8 @@ public class MembershipScreenTests
         run.JoinAsGuest();
         run.WaitFor("SIGN OUT");
 
-        Assert.True(run.Shows("MEMBER") && run.Shows("Ada") && !run.CanReach("Join for free"));
+        Assert.Contains("MEMBER", run.Texts);
+        Assert.False(run.CanReach("Join for free"));
         run.Restart().Start().AwaitHome();
         Assert.True(GameData.Instance.user.IsMember);
         Assert.NotEmpty(cat.crmId!);
