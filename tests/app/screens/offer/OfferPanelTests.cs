@@ -1,4 +1,3 @@
-using Pondpaw.App.Screens;
 using Pondpaw.App.Services;
 using static Pondpaw.App.Screens.PopPremiumModel;
 
