@@ -19,7 +19,7 @@ internal static class ClubArt
     })
     { Bleed = 14 };
 
-    /// <summary>Laid over a picture on a card, it rounds the picture's corners. The bleed covers an edge that falls between pixels.</summary>
+    /// <summary>Rounds the corners of a picture on a card. The bleed covers an edge that falls between pixels.</summary>
     public static Sprite PictureCorners { get; } = new DrawnSprite((canvas, area) =>
     {
         using var window = new SKRoundRect(area, 20);
@@ -43,7 +43,9 @@ internal static class ClubArt
         DrawConfetti(canvas);
         CatArt.Portrait().Draw(canvas, SKRect.Create(125, 22, 150, 150));
         canvas.RotateDegrees(8, 200, 100);
-        canvas.Shape("M174 62L168 28L186 42L200 18L214 42L232 28L226 62Q200 68 174 62Z", Brush.Downwards(new(0, 18, 0, 66), Palette.Gold.Scaled(1.15f), Palette.Gold.Scaled(0.92f)));
+        canvas.Shape(
+            "M174 62L168 28L186 42L200 18L214 42L232 28L226 62Q200 68 174 62Z",
+            Brush.Downwards(new(0, 18, 0, 66), Palette.Gold.Scaled(1.15f), Palette.Gold.Scaled(0.92f)));
         foreach ((float x, float y) in (ReadOnlySpan<(float, float)>)[(168, 27), (200, 17), (232, 27)])
             canvas.Oval(x, y, 5, 5, Brush.Fill(Palette.Gold));
         canvas.Oval(200, 52, 5, 6, Brush.Fill(Palette.Red));
@@ -55,7 +57,8 @@ internal static class ClubArt
     {
         canvas.Oval(x, ledge + 7, 16, 14, Brush.Soft(Palette.Deep.Faded(0.4f), 2));
         canvas.Oval(x, ledge + 3, 16, 14, Brush.Fill(CatArt.Coats[coat].Muzzle));
-        canvas.Shape(FormattableString.Invariant($"M{x - 5} {ledge + 8}v7M{x + 5} {ledge + 8}v7"), Brush.Line(Palette.Slate.Faded(0.6f), 1.6f));
+        string toes = FormattableString.Invariant($"M{x - 5} {ledge + 8}v7M{x + 5} {ledge + 8}v7");
+        canvas.Shape(toes, Brush.Line(Palette.Slate.Faded(0.6f), 1.6f));
     }
 
     private static void DrawOnlooker(SKCanvas canvas, int coat, float x, float chin, float size, float tilt)
@@ -82,7 +85,8 @@ internal static class ClubArt
             canvas.Save();
             canvas.Translate(at);
             canvas.RotateDegrees(dice.Range(0, 180));
-            canvas.Box(new(piece % 3 == 0 ? -half : -2.2f * half, -half, half, half), piece % 3 == 0 ? half : 1.5f, Brush.Fill(Confetti[piece % Confetti.Length]));
+            (float left, float radius) = piece % 3 == 0 ? (-half, half) : (-2.2f * half, 1.5f);
+            canvas.Box(new(left, -half, half, half), radius, Brush.Fill(Confetti[piece % Confetti.Length]));
             canvas.Restore();
         }
     }

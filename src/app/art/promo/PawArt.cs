@@ -18,9 +18,11 @@ internal static class PawArt
     private static readonly Vector2 Size = new(120, 520);
     private static readonly SKRect FromPalm = SKRect.Create(-60, -58, Size.X, Size.Y);
 
-    private static readonly DrawnSprite Shadow = new((canvas, _) => canvas.Shape(Outline, Brush.Soft(Palette.Deep.Faded(0.4f), 6))) { Size = Size, Bleed = 14 };
+    private static readonly DrawnSprite Shadow =
+        new((canvas, _) => canvas.Shape(Outline, Brush.Soft(Palette.Deep.Faded(0.4f), 6))) { Size = Size, Bleed = 14 };
 
-    private static readonly DrawnSprite[] Legs = [.. CatArt.Coats.Select(coat => new DrawnSprite((canvas, _) => DrawLeg(canvas, coat)) { Size = Size })];
+    private static readonly DrawnSprite[] Legs =
+        [.. CatArt.Coats.Select(coat => new DrawnSprite((canvas, _) => DrawLeg(canvas, coat)) { Size = Size })];
 
     /// <summary>Draws the paw as it creeps in, draws back, comes down on a spot and leaves.</summary>
     /// <param name="heading">In degrees clockwise from straight up.</param>

@@ -7,7 +7,8 @@ internal sealed class PromoPond : Widget
 {
     private const float PointsSeconds = 1.3f;
 
-    private static readonly TextStyle PointsStyle = TextStyles.Banner with { Size = 54, Color = Palette.Gold, Shadow = Palette.Deep.Faded(0.8f) };
+    private static readonly TextStyle PointsStyle =
+        TextStyles.Banner with { Size = 54, Color = Palette.Gold, Shadow = Palette.Deep.Faded(0.8f) };
 
     private readonly PromoScript script;
     private readonly PromoScene scene;
@@ -38,7 +39,8 @@ internal sealed class PromoPond : Widget
                 continue;
 
             Vector2 fromMiddle = swim.PositionAt(caught, size) - (size / 2);
-            label.AnchoredPosition = new(fromMiddle.X, Math.Min(50 - fromMiddle.Y, (size.Y / 2) - 80) + (45 * Ease.OutCubic(since / PointsSeconds)));
+            float startHeight = Math.Min(50 - fromMiddle.Y, (size.Y / 2) - 80);
+            label.AnchoredPosition = new(fromMiddle.X, startHeight + (45 * Ease.OutCubic(since / PointsSeconds)));
             label.LocalScale = new(Ease.OutBack(Ease.Progress(since, 0, 0.3f)));
             label.Alpha = 1 - Ease.Progress(since, PointsSeconds - 0.35f, PointsSeconds);
         }

@@ -14,7 +14,8 @@ internal sealed class PromoScene(PromoScript script) : Widget
     private const int Sparks = 7;
 
     // Which obstacle lies where, in fractions of the picture.
-    private static readonly (int Obstacle, Vector2 At, float Scale)[] Plants = [(1, new(0.05f, 0.1f), 0.85f), (2, new(0.94f, 0.9f), 0.95f), (7, new(0.99f, 0.04f), 0.6f)];
+    private static readonly (int Obstacle, Vector2 At, float Scale)[] Plants =
+        [(1, new(0.05f, 0.1f), 0.85f), (2, new(0.94f, 0.9f), 0.95f), (7, new(0.99f, 0.04f), 0.6f)];
 
     private WaterShader? water;
     private WaterLook[]? looks;
@@ -53,9 +54,9 @@ internal sealed class PromoScene(PromoScript script) : Widget
             EnterPond(painter.Canvas, spot);
             painter.Canvas.Scale(1.5f);
             SplashRenderer.DrawSplash(painter.Canvas, effects, since, painter.Opacity);
-            float flight = since / SplashSeconds;
+            float flight = since / SplashSeconds, reach = 1.05f * Ease.OutQuart(flight), size = 0.9f * (1 - Ease.InQuad(flight));
             for (int spark = 0; spark < Sparks; spark++)
-                effects[EffectArt.Spark].Draw(painter.Canvas, Inks.Polar(1.05f * Ease.OutQuart(flight), spark * 360f / Sparks), 160 * since, 0.9f * (1 - Ease.InQuad(flight)));
+                effects[EffectArt.Spark].Draw(painter.Canvas, Inks.Polar(reach, spark * 360f / Sparks), 160 * since, size);
             painter.Canvas.Restore();
         }
 
@@ -74,7 +75,8 @@ internal sealed class PromoScene(PromoScript script) : Widget
         float end = next == 0 ? script.Length : script.Waters[next].Start;
         WaterLook look = looks[current].Towards(looks[next], Ease.InOutSine(Ease.Progress(Time, end - WaterFadeSeconds, end)));
         EnterPond(painter.Canvas, Size / 2);
-        (water ??= new()).Draw(painter.Canvas, Size / Zoom, look, PebbleBed.Sharp.ForFrame(painter), Caustics.Film.ForFrame(painter), World.Current.Time.Now);
+        (PebbleBed? bed, Caustics? light) = (PebbleBed.Sharp.ForFrame(painter), Caustics.Film.ForFrame(painter));
+        (water ??= new()).Draw(painter.Canvas, Size / Zoom, look, bed, light, World.Current.Time.Now);
         painter.Canvas.Restore();
     }
 
@@ -84,7 +86,8 @@ internal sealed class PromoScene(PromoScript script) : Widget
         foreach ((int obstacle, Vector2 at, float scale) in Plants)
         {
             EnterPond(painter.Canvas, at * Size);
-            ObstacleArt.All[obstacle].Sheet.ForFrame(painter)?[0].Draw(painter.Canvas, default, 4 * SceneryRenderer.Swing(now, 6, at.X), scale, painter.Opacity);
+            float sway = 4 * SceneryRenderer.Swing(now, 6, at.X);
+            ObstacleArt.All[obstacle].Sheet.ForFrame(painter)?[0].Draw(painter.Canvas, default, sway, scale, painter.Opacity);
             painter.Canvas.Restore();
         }
     }
@@ -100,7 +103,8 @@ internal sealed class PromoScene(PromoScript script) : Widget
         painter.Canvas.Save();
         painter.Canvas.Translate(swim.PositionAt(travelled, Size));
         painter.Canvas.Scale((1 + (1.2f * leap)) * (1 - Ease.InQuad(leap)));
-        CreatureArt.Draw(painter, swim.Type, swim.Style, swim.Color, default, swim.HeadingAt(travelled, Size) + (50 * leap), swim.Length, age, swim.BendAt(travelled, Size));
+        float heading = swim.HeadingAt(travelled, Size) + (50 * leap);
+        CreatureArt.Draw(painter, swim.Type, swim.Style, swim.Color, default, heading, swim.Length, age, swim.BendAt(travelled, Size));
         painter.Canvas.Restore();
     }
 }

@@ -30,7 +30,7 @@ internal static class PromoScripts
         new(Koi, Classic, Orange, 11, 6.4f, Rising) { Length = 170, CaughtAfter = 3.3f, PawHeading = -48 },
     ]);
 
-    /// <summary>Three scenes, one for each of the club's promises: quick catches, the members' creatures, and lights in deep water.</summary>
+    /// <summary>Three scenes, one for each bullet line: quick catches, the members' creatures, and lights in deep water.</summary>
     public static PromoScript Video { get; } = new(18, [(0, BluePond), (4, GreenPond), (12, DeepPond)],
     [
         new(Koi, Realistic, Yellow, 16.4f, 6, AlongTop) { Length = 135 },

@@ -22,7 +22,8 @@ internal sealed record PromoSwim(int Type, int Style, int Color, float Start, fl
     {
         // It surges and glides instead of running on rails.
         float t = (age + (0.07f * MathF.Sin(age * 4.4f))) / Seconds, rest = 1 - t;
-        return pictureSize * ((rest * rest * rest * Curve[0]) + (3 * rest * rest * t * Curve[1]) + (3 * rest * t * t * Curve[2]) + (t * t * t * Curve[3]));
+        return pictureSize * ((rest * rest * rest * Curve[0]) + (3 * rest * rest * t * Curve[1])
+            + (3 * rest * t * t * Curve[2]) + (t * t * t * Curve[3]));
     }
 
     /// <summary>In degrees clockwise from straight up.</summary>

@@ -53,7 +53,8 @@ public sealed partial class PopPremiumScreen
         {
             End(refusal);
         }
-        else if (IsSameAddress(signedInAs, model.userEmail) && accounts.activeRegUser is { } account && IsSameAddress(account.Email, signedInAs))
+        else if (IsSameAddress(signedInAs, model.userEmail)
+            && accounts.activeRegUser is { } account && IsSameAddress(account.Email, signedInAs))
         {
             // An earlier try made the account. The CRM is told again only when it has not heard this choice of opt-in.
             bool crmKnows = nextStep > JoinStep.Person && model.user.optIn == optIn;
@@ -67,7 +68,8 @@ public sealed partial class PopPremiumScreen
         }
         else
         {
-            (model.userPassword, model.HasGeneratedPassword) = (chosenPassword ?? GeneratePassword(GeneratedPasswordLength), chosenPassword is null);
+            model.userPassword = chosenPassword ?? GeneratePassword(GeneratedPasswordLength);
+            model.HasGeneratedPassword = chosenPassword is null;
             Run(JoinStep.Account);
         }
     }

@@ -77,7 +77,8 @@ public sealed partial class PopPremiumScreen : Component
 
     private void ReadParameters()
     {
-        model.panelType = int.TryParse(instance.getStateStringParam(PanelTypeParameter), CultureInfo.InvariantCulture, out int type) ? type : 0;
+        string? panelType = instance.getStateStringParam(PanelTypeParameter);
+        model.panelType = int.TryParse(panelType, CultureInfo.InvariantCulture, out int type) ? type : 0;
         model.skipIntro = instance.getStateStringParam(SkipIntroParameter) == "true";
         model.isGuestSignedIn = instance.getStateStringParam(LoginProviderParameter) == AuthManager.AUTH_ANONYMOUS;
     }

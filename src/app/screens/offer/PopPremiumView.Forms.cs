@@ -87,7 +87,8 @@ public sealed partial class PopPremiumView
         bool aboutPassword = remark == AuthManager.EMAIL_ERROR_WEAK_PASSWORD;
 
         // An address that is invalid and one that is not found have the same text.
-        bool aboutAccount = remark is AuthManager.EMAIL_ERROR_EMAIL__ALREADY_IN_USE or AuthManager.EMAIL_ERROR_INVALID_EMAIL or AuthManager.EMAIL_ERROR_WAIT;
+        bool aboutAccount = remark is AuthManager.EMAIL_ERROR_EMAIL__ALREADY_IN_USE
+            or AuthManager.EMAIL_ERROR_INVALID_EMAIL or AuthManager.EMAIL_ERROR_WAIT;
         SignUpMembershipView form = signUpMemberShipView;
         ShowWhen(aboutPassword, WrongText, form.WrongText);
         ShowWhen(!aboutPassword, InvalidText, form.InvalidText);

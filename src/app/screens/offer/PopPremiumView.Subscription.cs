@@ -68,5 +68,6 @@ public sealed partial class PopPremiumView
         SetState(OfferPanel.Subscription);
     }
 
-    private void ClearSubscription() => (checkImage.IsOn, txSubscribeDuplicateEmail.Active, InvalidSubscribeText.Active) = (true, false, false);
+    private void ClearSubscription() =>
+        (checkImage.IsOn, txSubscribeDuplicateEmail.Active, InvalidSubscribeText.Active) = (true, false, false);
 }

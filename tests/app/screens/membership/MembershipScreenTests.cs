@@ -23,7 +23,9 @@ public class MembershipScreenTests
 
         run.Restart().Start();
         run.Until(() => instance.currentAppState != AppState.Splash);
-        Assert.Equal((AppState.RegisterCat, true, GameRun.OwnerEmail), (instance.currentAppState, GameData.Instance.user.IsMember, GameData.Instance.user.Email));
+        Assert.Equal(
+            (AppState.RegisterCat, true, GameRun.OwnerEmail),
+            (instance.currentAppState, GameData.Instance.user.IsMember, GameData.Instance.user.Email));
     }
 
     [Fact]
@@ -84,7 +86,9 @@ public class MembershipScreenTests
 
         // The waiting panel gets a second to close.
         Assert.InRange(run.Until(() => run.World.Scenes.CurrentName == nameof(AppState.RegisterCat)), 0.95, 1.1);
-        Assert.Equal(("guest", 0, backend.Store.Accounts[0].Token), (OfferRig.StoredOwner!.LoginProvider, OfferRig.Owner.Premium, OfferRig.StoredOwner.userToken));
+        Assert.Equal(
+            ("guest", 0, backend.Store.Accounts[0].Token),
+            (OfferRig.StoredOwner!.LoginProvider, OfferRig.Owner.Premium, OfferRig.StoredOwner.userToken));
         Assert.Null(run.World.Scenes.Find<PopPremiumScreen>());
     }
 

@@ -34,7 +34,8 @@ public class PromoTests
     {
         using var rig = new OfferRig(PopPremiumModel.PANEL_USER_NEW);
         FunMembershipView promo = Show(rig);
-        (RemoteConfig.Instance.keys!.signupAB, RemoteConfig.Instance.keys.signupBullets) = ("B", [.. Enumerable.Range(0, lines).Select(line => $"{line}")]);
+        RemoteConfig.ConfigStruct keys = RemoteConfig.Instance.keys!;
+        (keys.signupAB, keys.signupBullets) = ("B", [.. Enumerable.Range(0, lines).Select(line => $"{line}")]);
         for (int showing = 0; showing < 2; showing++)
         {
             rig.Run.Tap("SIGN UP FOR FREE");

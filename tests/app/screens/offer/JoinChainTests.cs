@@ -163,7 +163,8 @@ public class JoinChainTests
             rig.Run.Fill("Password", password);
             rig.Run.Hit(Key.Enter);
             rig.Run.Until(() => rig.View.currentPanel != OfferPanel.Waiting);
-            Assert.Equal(password == "short", rig.View.currentPanel == OfferPanel.ShortForm && rig.View.signUpMemberShipView.WrongText.Active);
+            Assert.Equal(password == "short" ? OfferPanel.ShortForm : OfferPanel.ThankYou, rig.View.currentPanel);
+            Assert.True(rig.View.signUpMemberShipView.WrongText.Active || password != "short");
         }
 
         rig.AwaitThanks();

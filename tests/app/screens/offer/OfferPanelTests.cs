@@ -12,7 +12,8 @@ public class OfferPanelTests
     [InlineData(PANEL_USER_NEW, false, 2, "nothanks", "SIGN UP FOR FREE", "Choose my own password", "Back", "Close", Decline)]
     [InlineData(PANEL_USER_OLD, false, 1, "nothanks", "No thanks")]
     [InlineData(PANEL_USER_OLD, false, 1, "nothanks", "JOIN FOR FREE", "Close")]
-    [InlineData(PANEL_USER_OLD, false, 1, "nothanks", "JOIN FOR FREE", "Send me news and promotions", "JOIN THE CLUB", "OK", "Back", "Close")]
+    [InlineData(
+        PANEL_USER_OLD, false, 1, "nothanks", "JOIN FOR FREE", "Send me news and promotions", "JOIN THE CLUB", "OK", "Back", "Close")]
     [InlineData(PANEL_USER_GUEST, false, 3, "nothanks", "No thanks")]
     [InlineData(PANEL_USER_GUEST, false, 2, "cancel", "Close")]
     [InlineData(PANEL_USER_GUEST, false, 2, "cancel", "JOIN FOR FREE", "Close")]

@@ -78,5 +78,6 @@ internal sealed class OfferRig : IDisposable
 
     public void Dispose() => Run.Dispose();
 
-    private JsonArray Stored(string file, string list) => Run.Host.Files.Read(file) is { } json ? JsonNode.Parse(json)![list]!.AsArray() : [];
+    private JsonArray Stored(string file, string list) =>
+        Run.Host.Files.Read(file) is { } json ? JsonNode.Parse(json)![list]!.AsArray() : [];
 }

@@ -46,7 +46,11 @@ internal static class PromoLayout
         view.animatorScreenA = new()
         {
             Enabled = false,
-            Clips = { new("rest", 1) { Pose = _ => pond.Seek(0) }, new("play", PromoScripts.Animation.Length) { Loops = true, Pose = pond.Seek } },
+            Clips =
+            {
+                new("rest", 1) { Pose = _ => pond.Seek(0) },
+                new("play", PromoScripts.Animation.Length) { Loops = true, Pose = pond.Seek },
+            },
             Transitions = { Transition.OnTrigger(FunMembershipView.StartTrigger, "play") },
         };
         view.screenABulletGroup = new Column { Spacing = 6, Children = { (view.screenATemplate = new() { Active = false }) } };
@@ -63,7 +67,8 @@ internal static class PromoLayout
         float pictureTop = -FunMembershipView.titleAnchoredPosB.Y;
         PromoPond pond = Placed(new PromoPond(PromoScripts.Video), pictureTop, 500);
         view.videoPlayer = new(PromoScripts.Video.Length, pond.Seek);
-        view.screenBBulletGroup = new() { Clips = true, Padding = Insets.Symmetric(24, 0), Children = { (view.screenBTemplate = new() { Active = false }) } };
+        view.screenBTemplate = new() { Active = false };
+        view.screenBBulletGroup = new() { Clips = true, Padding = Insets.Symmetric(24, 0), Children = { view.screenBTemplate } };
         return new("ScreenB")
         {
             Anchor = Anchor.Fill,
@@ -104,7 +109,11 @@ internal static class PromoLayout
             {
                 Anchor = Anchor.Fill,
                 Spacing = 14,
-                Children = { new QuietButton("PLAY AS A GUEST", offer.SignInAnonymous) { Grow = 1 }, new QuietButton("SIGN IN", offer.SignIn) { Grow = 1 } },
+                Children =
+                {
+                    new QuietButton("PLAY AS A GUEST", offer.SignInAnonymous) { Grow = 1 },
+                    new QuietButton("SIGN IN", offer.SignIn) { Grow = 1 },
+                },
             }),
             (offer.signInOnlyGroup = new QuietButton("I ALREADY HAVE AN ACCOUNT", offer.SignIn) { Anchor = Anchor.AcrossMiddle }),
         },

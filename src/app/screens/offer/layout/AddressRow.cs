@@ -16,7 +16,9 @@ internal sealed class AddressRow : Column
     public AddressRow(string caption, TextField field, ErrorLabel accountMessage, ErrorLabel chainMessage)
     {
         (this.field, this.accountMessage, this.chainMessage, Spacing) = (field, accountMessage, chainMessage, 3);
-        (apology, reason, chainMessage.Grow) = (new("Joining did not go through. Please try again."), new("Reason:") { Anchor = Anchor.Top, Margin = new(Left: 6) }, 1);
+        apology = new("Joining did not go through. Please try again.");
+        reason = new("Reason:") { Anchor = Anchor.Top, Margin = new(Left: 6) };
+        chainMessage.Grow = 1;
         Add(new FormRow(caption, field));
         accountLine = Add(new Column { Children = { accountMessage } });
         chainLine = Add(new Column { Children = { apology, new Row { Children = { reason, chainMessage } } } });
@@ -27,7 +29,8 @@ internal sealed class AddressRow : Column
     {
         chainLine.Active = chainMessage.Active;
         accountLine.Active = accountMessage.Active && !chainMessage.Active;
-        apology.Active = reason.Active = chainMessage.Text is not (CRMDatabase.CRM_INVALID_EMAIL or CRMDatabase.CRM_NO_EMAIL or PopPremiumView.InvalidAddressMessage);
+        apology.Active = reason.Active =
+            chainMessage.Text is not (CRMDatabase.CRM_INVALID_EMAIL or CRMDatabase.CRM_NO_EMAIL or PopPremiumView.InvalidAddressMessage);
         field.HasError = accountLine.Active || (chainLine.Active && !apology.Active);
     }
 }

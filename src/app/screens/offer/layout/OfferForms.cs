@@ -73,7 +73,11 @@ internal static class OfferForms
             Content =
             {
                 Greeting(2, "Nearly there! The membership goes with your account."),
-                new AddressRow("Your account's e-mail", email, view.txSubscribeDuplicateEmail = new("This address is in the club already."), view.InvalidSubscribeText = new()),
+                new AddressRow(
+                    "Your account's e-mail",
+                    email,
+                    view.txSubscribeDuplicateEmail = new("This address is in the club already."),
+                    view.InvalidSubscribeText = new()),
                 (view.checkImage = new CheckBox(OptInText) { Margin = new(Left: 4) }),
                 new PrimaryButton("JOIN THE CLUB", view.SubscribeEmail),
                 Legal(view),

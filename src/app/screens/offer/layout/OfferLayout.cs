@@ -90,7 +90,9 @@ public static class OfferLayout
                 Children =
                 {
                     new Picture(Icons.Key) { Width = 28, Color = Palette.Teal },
-                    new Label("You stay signed in here. If you ever need a password, \"Forgot password\" on the sign-in form gives you one.", TextStyles.Caption)
+                    new Label(
+                        "You stay signed in here. If you ever need a password, \"Forgot password\" on the sign-in form gives you one.",
+                        TextStyles.Caption)
                     {
                         Grow = 1,
                         Alignment = 0,
@@ -108,7 +110,10 @@ public static class OfferLayout
         Content =
         {
             new Picture(CatArt.Portrait(1)) { Width = 110 },
-            new Label("The club comes with our news and promotions. Please tick the box to join.", TextStyles.Body) { Margin = new(Bottom: 6) },
+            new Label("The club comes with our news and promotions. Please tick the box to join.", TextStyles.Body)
+            {
+                Margin = new(Bottom: 6),
+            },
             new PrimaryButton("OK", view.BackFromAlert),
         },
     };
