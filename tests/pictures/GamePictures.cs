@@ -41,5 +41,6 @@ public sealed class GamePictures
         Save(visit.Run, "score-card-share.jpg");
     }
 
-    private static void Save(GameRun run, string name) => Sheets.Save(name, run.Host.PixelSize.Width, run.Host.PixelSize.Height, run.World.Draw);
+    private static void Save(GameRun run, string name) =>
+        Sheets.Save(name, run.Host.PixelSize.Width, run.Host.PixelSize.Height, run.World.Draw);
 }

@@ -46,7 +46,8 @@ internal sealed class BakeCache : IDisposable
 
     public void Dispose()
     {
-        Task.WhenAll(orders.Select(order => (Task)order.Bake)).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        Task underWay = Task.WhenAll(orders.Select(order => order.Bake));
+        underWay.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
         foreach ((SKImage image, _) in entries.Values)
             image.Dispose();
         entries.Clear();

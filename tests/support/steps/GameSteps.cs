@@ -30,7 +30,8 @@ public static class GameSteps
                 throw new DriverException("No creature could be caught.");
 
             run.Step(10);
-            Vector2[] targets = [.. run.World.Scenes.All<FishBase>().Select(creature => run.World.Camera.WorldToScreen(creature.Node.Position))];
+            Vector2[] targets =
+                [.. run.World.Scenes.All<FishBase>().Select(creature => run.World.Camera.WorldToScreen(creature.Node.Position))];
             if (Array.FindIndex(targets, point => CanBeTapped(run, point)) is >= 0 and var index)
                 run.Tap(targets[index]);
         }

@@ -12,7 +12,8 @@ public static class GameScreenArt
 
     /// <summary>Makes a card a speech bubble that points up.</summary>
     public static Sprite CardTip { get; } =
-        new DrawnSprite((canvas, _) => canvas.Shape("M0 18Q6 16 15 3Q18-1 21 3Q30 16 36 18Z", Brush.Fill(Palette.TealLight))) { Size = new(36, 18) };
+        new DrawnSprite((canvas, _) => canvas.Shape("M0 18Q6 16 15 3Q18-1 21 3Q30 16 36 18Z", Brush.Fill(Palette.TealLight)))
+        { Size = new(36, 18) };
 
     /// <summary>Scattered around the portrait on the score card.</summary>
     public static Sprite Confetti { get; } = new DrawnSprite(DrawConfetti);
@@ -21,7 +22,8 @@ public static class GameScreenArt
     public static Sprite Hearts { get; } = new DrawnSprite(DrawHearts) { Size = new(360, 156) };
 
     /// <summary>The dark water that a creature's thumbnail is shown on.</summary>
-    public static Sprite Pool { get; } = new DrawnSprite((canvas, area) => canvas.Box(area, 11, Brush.Downwards(area, 0xFF17587E, 0xFF0B3550)));
+    public static Sprite Pool { get; } =
+        new DrawnSprite((canvas, area) => canvas.Box(area, 11, Brush.Downwards(area, 0xFF17587E, 0xFF0B3550)));
 
     /// <summary>A ring in parts, of which the first few are lit.</summary>
     public static Sprite HoldRing(int lit, int parts) => new DrawnSprite((canvas, area) =>
@@ -46,13 +48,15 @@ public static class GameScreenArt
 
     private static void DrawTitleWave(SKCanvas canvas, SKRect area)
     {
-        const string Ribbon = "M78 22C150 2 210 28 290 18S440 4 502 20C548 32 574 60 574 95S548 158 502 168C430 188 370 162 290 172S140 186 78 170C32 158 6 130 6 95S32 34 78 22Z";
+        const string Ribbon = "M78 22C150 2 210 28 290 18S440 4 502 20C548 32 574 60 574 95S548 158 502 168"
+            + "C430 188 370 162 290 172S140 186 78 170C32 158 6 130 6 95S32 34 78 22Z";
         canvas.Translate(0, 7);
         canvas.Shape(Ribbon, Brush.Soft(Palette.Deep.Faded(0.45f), 7));
         canvas.Translate(0, -7);
         canvas.Shape(Ribbon, Brush.Downwards(area, Palette.TealLight, Palette.TealDark, Palette.TealDark.Scaled(0.8f)));
         canvas.Shape(Ribbon, Brush.Line(Palette.Cream, 5));
-        foreach ((float x, float y, float radius) in (ReadOnlySpan<(float, float, float)>)[(52, 104, 9), (74, 134, 5), (40, 78, 4), (528, 82, 10), (508, 52, 5), (540, 114, 4)])
+        ReadOnlySpan<(float, float, float)> bubbles = [(52, 104, 9), (74, 134, 5), (40, 78, 4), (528, 82, 10), (508, 52, 5), (540, 114, 4)];
+        foreach ((float x, float y, float radius) in bubbles)
             canvas.Oval(x, y, radius, radius, Brush.Line(Palette.White.Faded(0.35f), 2));
     }
 
@@ -73,9 +77,12 @@ public static class GameScreenArt
 
     private static void DrawHearts(SKCanvas canvas, SKRect area)
     {
-        foreach ((float x, float y, float size, float tilt) in (ReadOnlySpan<(float, float, float, float)>)[(66, 50, 46, -16), (28, 96, 26, -26), (80, 118, 20, -8), (296, 42, 34, 18), (290, 104, 44, 12), (336, 72, 20, 26)])
+        ReadOnlySpan<(float, float, float, float)> hearts =
+            [(66, 50, 46, -16), (28, 96, 26, -26), (80, 118, 20, -8), (296, 42, 34, 18), (290, 104, 44, 12), (336, 72, 20, 26)];
+        foreach ((float x, float y, float size, float tilt) in hearts)
         {
-            using var tint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(size > 30 ? Rose : Palette.Gold, SKBlendMode.Modulate) };
+            using var filter = SKColorFilter.CreateBlendMode(size > 30 ? Rose : Palette.Gold, SKBlendMode.Modulate);
+            using var tint = new SKPaint { ColorFilter = filter };
             canvas.SaveLayer(tint);
             canvas.RotateDegrees(tilt, x, y);
             Icons.Heart.Draw(canvas, SKRect.Create(x - (size / 2), y - (size / 2), size, size));

@@ -9,7 +9,7 @@ public static class PondArt
         [.. Enum.GetNames<PondFloor.Kinds>().Select(name => new Material(name))];
 
     /// <summary>A pond in small. It fills whatever shape it is given.</summary>
-    public static Sprite Thumbnail(int pondStyle, int pondColor) =>
+    public static DrawnSprite Thumbnail(int pondStyle, int pondColor) =>
         new DrawnSprite((canvas, area) => PondThumbnail.Draw(canvas, area, pondStyle, pondColor));
 
     /// <summary>Bakes all that a game will show, one thing at a time so that the frames and other work keep their cores.</summary>

@@ -25,7 +25,8 @@ public static class GameLayout
                 (view.panelRound = Layer("Round", view.cRoundText.Node)),
                 (view.panelInGame = HudLayout.Build(view)),
                 (view.panelHint = (Widget)view.hintPanel.Node),
-                (view.panelGameOver = Layer("GameOver", view.panelBackShade = Dimming(), view.gameOverPanel.Node, view.loadingWaiterView.Node)),
+                (view.panelGameOver =
+                    Layer("GameOver", view.panelBackShade = Dimming(), view.gameOverPanel.Node, view.loadingWaiterView.Node)),
                 (view.panelEnjoy = Layer("Enjoy", view.panelBlocker = Dimming(), view.enjoyPanel.Node)),
             },
         };

@@ -6,10 +6,13 @@ using static Pondpaw.App.Core.SoundManager;
 
 namespace Pondpaw.App.Gameplay;
 
-/// <summary>The controller of the game screen: it wires the round engine to the view and leads from the first title to the way home.</summary>
+/// <summary>
+/// The controller of the game screen: it wires the round engine to the view and leads from the first title to the way home.
+/// </summary>
 public sealed partial class GameScreen : Component
 {
-    private static readonly SoundType[] CatCalls = [SoundType.StartRound1, SoundType.StartRound2, SoundType.StartRound6, SoundType.StartRound7];
+    private static readonly SoundType[] CatCalls =
+        [SoundType.StartRound1, SoundType.StartRound2, SoundType.StartRound6, SoundType.StartRound7];
 
     private readonly GameModel model = new();
     private GameView? view;
@@ -116,7 +119,9 @@ public sealed partial class GameScreen : Component
 
     // Nobody is signed in when the program was started straight at this screen.
     private void CreatePopPremium(bool guest) => PopPremiumScreen.Open(
-        this, AuthManager.Instance.IsUserSignedIn() ? PopPremiumScreen.PanelTypeFor(guest) : PopPremiumModel.PANEL_USER_NEW, PopPremiumFinish);
+        this,
+        AuthManager.Instance.IsUserSignedIn() ? PopPremiumScreen.PanelTypeFor(guest) : PopPremiumModel.PANEL_USER_NEW,
+        PopPremiumFinish);
 
     // However the offer ended, the owner record may be a new one by now.
     private void PopPremiumFinish(int state, string remark)

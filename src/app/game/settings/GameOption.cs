@@ -19,11 +19,13 @@ public sealed record GameOption(
     public static readonly GameOption Style =
         new(1, "fish_style", "Style", m => m.style, m => m.SelectedStyle, (m, v) => m.SelectedStyle = v, m => m.style_premium);
 
-    public static readonly GameOption Color = new(2, "fish_color", "Color", m => m.colors, m => m.SelectedColor, (m, v) => m.SelectedColor = v);
+    public static readonly GameOption Color =
+        new(2, "fish_color", "Color", m => m.colors, m => m.SelectedColor, (m, v) => m.SelectedColor = v);
 
     public static readonly GameOption Size = new(3, "fish_size", "Size", m => m.size, m => m.SelectedSize, (m, v) => m.SelectedSize = v);
 
-    public static readonly GameOption Speed = new(4, "fish_speed", "Speed", m => m.speed, m => m.SelectedSpeed, (m, v) => m.SelectedSpeed = v);
+    public static readonly GameOption Speed =
+        new(4, "fish_speed", "Speed", m => m.speed, m => m.SelectedSpeed, (m, v) => m.SelectedSpeed = v);
 
     public static readonly GameOption NumFish =
         new(5, "num_fish_available", "How many", m => m.numFish, m => m.SelectedNumFish, (m, v) => m.SelectedNumFish = v);
@@ -37,9 +39,11 @@ public sealed record GameOption(
     public static readonly GameOption PondColor =
         new(8, "pond_color", "Pond color", m => m.pondColor, m => m.SelectedPondColor, (m, v) => m.SelectedPondColor = v);
 
-    public static readonly GameOption CatCall = new(9, "cat_call", "Cat call", m => m.catCall, m => m.SelectedCatCall, (m, v) => m.SelectedCatCall = v);
+    public static readonly GameOption CatCall =
+        new(9, "cat_call", "Cat call", m => m.catCall, m => m.SelectedCatCall, (m, v) => m.SelectedCatCall = v);
 
-    public static readonly IReadOnlyList<GameOption> All = [Type, Style, Color, Size, Speed, NumFish, Movement, PondStyle, PondColor, CatCall];
+    public static readonly IReadOnlyList<GameOption> All =
+        [Type, Style, Color, Size, Speed, NumFish, Movement, PondStyle, PondColor, CatCall];
 
     // The options of each tab, in the order in which they are applied and reported.
     public static readonly IReadOnlyList<GameOption> OfFish = [Type, Color, Style];

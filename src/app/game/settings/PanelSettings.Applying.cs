@@ -6,7 +6,9 @@ namespace Pondpaw.App.Gameplay;
 public sealed partial class PanelSettings
 {
     // The changes of one apply, tab by tab. A tab without any raises nothing.
-    public readonly Signal<List<GameSettingsDataSave>> eFishSettingsChanged = new(), ePondSettingsChanged = new(), eMiscSettingsChanged = new();
+    public readonly Signal<List<GameSettingsDataSave>> eFishSettingsChanged = new();
+    public readonly Signal<List<GameSettingsDataSave>> ePondSettingsChanged = new();
+    public readonly Signal<List<GameSettingsDataSave>> eMiscSettingsChanged = new();
     public readonly Signal eRevertSettings = new();
     public readonly Signal eOpenSavePrompt = new();
 
@@ -83,6 +85,6 @@ public sealed partial class PanelSettings
     }
 
     /// <summary>One applied change, with the values by their display names.</summary>
-    public sealed record GameSettingsDataSave(string SettingName, string PreviousValue, string NewValue, bool PreviousLocked, bool NewLocked)
-        : ISettingChange;
+    public sealed record GameSettingsDataSave(
+        string SettingName, string PreviousValue, string NewValue, bool PreviousLocked, bool NewLocked) : ISettingChange;
 }

@@ -103,7 +103,8 @@ public sealed partial class PanelSettings : SettingsMenu
 
     private void FishTypeClicked(int index) => fishSettingsComponent.SetFishTypeIndex(Stage(GameOption.Type, index));
 
-    private void ColorSelectClicked(int index) => fishSettingsComponent.SetFishColorIndex(Stage(GameOption.Color, ConvertFromColorIndex(index)));
+    private void ColorSelectClicked(int index) =>
+        fishSettingsComponent.SetFishColorIndex(Stage(GameOption.Color, ConvertFromColorIndex(index)));
 
     private void FishStyleClicked(int index) => Stage(GameOption.Style, index);
 

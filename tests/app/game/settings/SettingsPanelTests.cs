@@ -13,13 +13,15 @@ public sealed class SettingsPanelTests
         List<(int, int)> rowClicks = [];
         visit.Settings.eSettingItemChangedLocked.Add((code, value, _) => rowClicks.Add((code, value)));
 
-        visit.Run.ApplySettings("Shrimp", "Blue", "Trail", "POND", "Border", "Fading green", "ROUND", "Large", "Fastest", "Dart", "9", "Meow 2");
+        visit.Run.ApplySettings(
+            "Shrimp", "Blue", "Trail", "POND", "Border", "Fading green", "ROUND", "Large", "Fastest", "Dart", "9", "Meow 2");
 
         Assert.Equal(
             [
                 "fish_type Fish>Shrimp, fish_color Gray>Blue, fish_style Realistic>Trail",
                 "pond_style No Border>Border, pond_color Green>GradGreen",
-                "fish_size X-Large>Large, fish_speed Medium>Fastest, fish_movement Zig-zag>Dart, num_fish_available 6>9, cat_call Bird 2>Meow 2",
+                "fish_size X-Large>Large, fish_speed Medium>Fastest, fish_movement Zig-zag>Dart, "
+                    + "num_fish_available 6>9, cat_call Bird 2>Meow 2",
             ],
             reports);
         Assert.Equal([(3, 0), (4, 4), (6, 3), (5, 8), (9, 3)], rowClicks);
@@ -62,7 +64,8 @@ public sealed class SettingsPanelTests
         foreach (string name in new[] { "Settings", creature, "Orange" })
             visit.Run.Tap(name);
 
-        MenuButtonComponent[] cells = [.. visit.Settings.fishSettingsComponent.fishSelection.buttons.Where(cell => cell.displayText!.IsShown)];
+        MenuButtonComponent[] cells =
+            [.. visit.Settings.fishSettingsComponent.fishSelection.buttons.Where(cell => cell.displayText!.IsShown)];
         Assert.Equal(shown, string.Join(' ', cells.Select(cell => cell.displayText!.Text + (cell.lockedImage!.IsShown ? "*" : ""))));
         int type = Array.IndexOf(visit.Game.model.type, creature);
         Assert.All(cells, cell => Assert.Same(CreatureArt.Thumbnail(type, cell.Index, 4), cell.thumbnail!.Sprite));

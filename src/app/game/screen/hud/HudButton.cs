@@ -16,7 +16,8 @@ public sealed class HudButton : ThemedButton
     }
 
     /// <summary>The ground of everything that stands at the pond's edge during play.</summary>
-    public static Sprite Plate(float opacity, float rim) => Surfaces.Box(Palette.Deep.Faded(opacity), Surfaces.Round, Palette.White.Faded(rim), 2);
+    public static Sprite Plate(float opacity, float rim) =>
+        Surfaces.Box(Palette.Deep.Faded(opacity), Surfaces.Round, Palette.White.Faded(rim), 2);
 
     protected override void Restyle()
     {

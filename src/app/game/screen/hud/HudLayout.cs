@@ -2,7 +2,10 @@ using Pondpaw.App.Art;
 
 namespace Pondpaw.App.Gameplay;
 
-/// <summary>What shows during play: score and time in one top corner, settings and exit in the other. Only the two buttons take touches.</summary>
+/// <summary>
+/// What shows during play: score and time in one top corner, settings and exit in the other. Only the two buttons take
+/// touches.
+/// </summary>
 public static class HudLayout
 {
     private const float Edge = 10;

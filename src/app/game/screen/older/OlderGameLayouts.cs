@@ -20,7 +20,11 @@ public static class OlderGameLayouts
         var card = new Card("NEW ROUND")
         {
             Width = 380,
-            Content = { new Widget { Children = { LoadingBar().Node, countdown.txCounter } }, new Label("Paws at the ready!", TextStyles.Body) },
+            Content =
+            {
+                new Widget { Children = { LoadingBar().Node, countdown.txCounter } },
+                new Label("Paws at the ready!", TextStyles.Body),
+            },
         };
         return AnimatedPanel.Modal("Countdown", card).Attach(countdown);
     }

@@ -89,7 +89,13 @@ public sealed class GameOverPanel : BaseView
 
     private void SaveGameSession(GameModel finished)
     {
-        var session = new Session { catId = finished.cat.catId, fishCaught = finished.FishCaught, numRounds = finished.NumRound, score = finished.Score };
+        var session = new Session
+        {
+            catId = finished.cat.catId,
+            fishCaught = finished.FishCaught,
+            numRounds = finished.NumRound,
+            score = finished.Score,
+        };
         Node.Attach<ZBKGameSession>().GetShareUrl(session, finished.user.userToken, (shareUrl, _) =>
         {
             // A late answer must not put one game's link on the next one's card.

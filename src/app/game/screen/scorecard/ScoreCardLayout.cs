@@ -134,7 +134,8 @@ public static class ScoreCardLayout
     private static Label Waiting(string text) => Line(text, Palette.Slate);
 
     private static Label Line(string text, SkiaSharp.SKColor color) =>
-        new(text, TextStyles.Body with { Size = 16, Color = color }) { Anchor = Anchor.Fill, Alignment = 0, MaxLines = 1, Margin = new(14, 0, 54, 0) };
+        new(text, TextStyles.Body with { Size = 16, Color = color })
+        { Anchor = Anchor.Fill, Alignment = 0, MaxLines = 1, Margin = new(14, 0, 54, 0) };
 
     private static Row SurveyBlock(GameOverPanel view) => new("Survey")
     {

@@ -64,7 +64,8 @@ public sealed class FishSettingsComponent : MenuSettingsComponent
 
     public void OnFishColorSelected(MenuButtonComponent button) => SetFishColorIndex(button.Index);
 
-    public override Dictionary<string, int> GetSettingsValue() => new() { ["type"] = selectedType, ["colors"] = selectedColor, ["style"] = selectedStyle };
+    public override Dictionary<string, int> GetSettingsValue() =>
+        new() { ["type"] = selectedType, ["colors"] = selectedColor, ["style"] = selectedStyle };
 
     private void OnFishSelected(MenuButtonComponent button) => OnStyleSelected.Raise(selectedStyle = button.Index);
 
@@ -76,7 +77,12 @@ public sealed class FishSettingsComponent : MenuSettingsComponent
 
     private void PopulateFish()
     {
-        SettingsComponentData[] all = (FishType)selectedType switch { FishType.Shrimp => shrimpData, FishType.Crab => crabData, _ => fishData };
+        SettingsComponentData[] all = (FishType)selectedType switch
+        {
+            FishType.Shrimp => shrimpData,
+            FishType.Crab => crabData,
+            _ => fishData,
+        };
         var entries = new ArraySegment<SettingsComponentData>(all, selectedColor * gameModel.style.Length, gameModel.style.Length);
         foreach ((int style, SettingsComponentData entry) in entries.Index())
         {

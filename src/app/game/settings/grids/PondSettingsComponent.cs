@@ -48,6 +48,7 @@ public sealed class PondSettingsComponent : MenuSettingsComponent
     private void PopulatePond()
     {
         int colors = gameModel!.pondColor.Length;
-        pondColor.UpdateContent(new ArraySegment<SettingsComponentData>(pondColorData, selectedType * colors, colors), selectedColor, isFish: true);
+        var entries = new ArraySegment<SettingsComponentData>(pondColorData, selectedType * colors, colors);
+        pondColor.UpdateContent(entries, selectedColor, isFish: true);
     }
 }

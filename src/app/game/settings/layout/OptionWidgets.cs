@@ -36,7 +36,8 @@ internal static class OptionWidgets
     { PlaysTapSound = false };
 
     /// <summary>A tab with its picture over its name.</summary>
-    public static OptionTile SmallTab(string name, Sprite picture) => new(name, Thumbnail(picture), Underline(name)) { PlaysTapSound = false };
+    public static OptionTile SmallTab(string name, Sprite picture) =>
+        new(name, Thumbnail(picture), Underline(name)) { PlaysTapSound = false };
 
     public static MenuScrollComponent Grid(int columns, float cellHeight) =>
         new Grid { Columns = columns, CellHeight = cellHeight, Spacing = Spacing }

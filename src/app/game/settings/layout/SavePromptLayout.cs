@@ -12,7 +12,10 @@ internal static class SavePromptLayout
         {
             new Widget { Height = 140, Children = { new Picture(CatArt.Portrait(2)) { Width = 140, Children = { MemberIcon() } } } },
             new Label("Good choice!", TextStyles.Heading),
-            new Label("Crabs, shrimp and the fancier styles are for members. Joining is free.", TextStyles.Body) { Margin = new(Top: -8, Bottom: 6) },
+            new Label("Crabs, shrimp and the fancier styles are for members. Joining is free.", TextStyles.Body)
+            {
+                Margin = new(Top: -8, Bottom: 6),
+            },
             new PrimaryButton("SIGN UP FOR FREE", panel.SignUpClicked),
             new QuietButton("REVERT CHANGES", () => Revert(panel)),
         },

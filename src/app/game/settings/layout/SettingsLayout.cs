@@ -47,7 +47,7 @@ public static class SettingsLayout
     {
         MainTab[] heads = [new("FISH", Icons.Fish), new("POND", Icons.Waves), new("ROUND", Icons.Sliders)];
         tabs.TabHeads.AddRange(heads.Select(head => head.Head));
-        return new("Tabs") { Padding = 4, Background = Surfaces.Box(Palette.Sand, Surfaces.Round), Components = { tabs }, Children = { heads } };
+        return new Row("Tabs") { Padding = 4, Background = Surfaces.Box(Palette.Sand, Surfaces.Round), Children = { heads } }.With(tabs);
     }
 
     private static Widget Pages(PanelSettings panel)

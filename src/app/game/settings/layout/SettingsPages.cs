@@ -15,7 +15,9 @@ internal static class SettingsPages
 
     public static Widget Fish(PanelSettings panel)
     {
-        panel.tabFishType = Tabs(62, Tables.type.Select((name, type) => WideTab(name, Creature(type, type == CreatureType.Crab ? Red : Orange, Realistic))));
+        panel.tabFishType = Tabs(
+            62,
+            Tables.type.Select((name, type) => WideTab(name, Creature(type, type == CreatureType.Crab ? Red : Orange, Realistic))));
         panel.tabColorSelect = Tabs(
             84,
             Enum.GetNames<FishSettingsComponent.ColorIndex>()
@@ -61,5 +63,5 @@ internal static class SettingsPages
 
     private static Sprite Creature(int type, int color, int style) => CreatureArt.Thumbnail(type, style, color);
 
-    private static Sprite PondPicture(int style, int color) => GameScreenArt.Rounded((DrawnSprite)PondArt.Thumbnail(style, color));
+    private static Sprite PondPicture(int style, int color) => GameScreenArt.Rounded(PondArt.Thumbnail(style, color));
 }

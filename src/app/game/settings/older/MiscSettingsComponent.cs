@@ -10,7 +10,8 @@ public sealed class MiscSettingsComponent : MenuSettingsComponent
     private (string Key, MenuScrollComponent Grid)[] Grids =>
         [("size", size), ("speed", speed), ("movement", movement), ("numFish", fishNumber), ("catCall", catCall)];
 
-    public override Dictionary<string, int> GetSettingsValue() => Grids.ToDictionary(entry => entry.Key, entry => picks.GetValueOrDefault(entry.Key));
+    public override Dictionary<string, int> GetSettingsValue() =>
+        Grids.ToDictionary(entry => entry.Key, entry => picks.GetValueOrDefault(entry.Key));
 
     protected override void OnFirstFrame()
     {

@@ -69,7 +69,11 @@ public static class OlderSettingsLayouts
         {
             new Label(option.Caption, TextStyles.Caption) { Grow = 1, Alignment = 0 },
             Arrow($"{option.Caption} down", Icons.Back, () => drop.StepDown(option)),
-            new Tile(option.Caption, () => drop.Cycle(option)) { Width = 150, Children = { (drop.values[option] = new("", TextStyles.Strong)) } },
+            new Tile(option.Caption, () => drop.Cycle(option))
+            {
+                Width = 150,
+                Children = { (drop.values[option] = new("", TextStyles.Strong)) },
+            },
             Arrow($"{option.Caption} up", Icons.Forward, () => drop.StepUp(option)),
         },
     };

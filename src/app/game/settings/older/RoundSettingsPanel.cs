@@ -2,7 +2,9 @@ using Pondpaw.App.Screens;
 
 namespace Pondpaw.App.Gameplay;
 
-/// <summary>The settings panel before <see cref="PanelSettings"/>: a row for every option, and each click goes to the model at once.</summary>
+/// <summary>
+/// The settings panel before <see cref="PanelSettings"/>: a row for every option, and each click goes to the model at once.
+/// </summary>
 public sealed class RoundSettingsPanel : SettingsMenu
 {
     private const float LockWidth = 30;

@@ -27,7 +27,7 @@ public sealed class SkipRoundButton : Component, IPressable
 
     protected override void OnFrame()
     {
-        if (tracked is null || tracked.Position.X <= tracked.PressPosition.X || Vector2.Distance(tracked.Position, tracked.PressPosition) <= SlidePixels)
+        if (tracked?.Position - tracked?.PressPosition is not { X: > 0 } slide || slide.Length() <= SlidePixels)
             return;
 
         Switch(on: true);
