@@ -67,7 +67,7 @@ public static class OnBoardingLayout
     private static Column Way(Sprite sprite, string text, PillButton button)
     {
         (button.Height, button.Label.Style) = (66, TextStyles.Button);
-        var picture = new Picture(sprite) { Anchor = Anchor.Fill, Margin = 8, Background = GameScreenArt.Pool };
+        var picture = new SlowPicture(sprite) { Anchor = Anchor.Fill, Margin = 8, Background = GameScreenArt.Pool };
         return new()
         {
             Grow = 1,

@@ -95,7 +95,7 @@ internal static class PickerLayouts
     private static Tile Cell()
     {
         var row = new FishRow();
-        row.imgIcon = new() { Anchor = Anchor.Fill, Margin = new(Inset, Inset, Inset, 40), Background = GameScreenArt.Pool };
+        row.imgIcon = new SlowPicture { Anchor = Anchor.Fill, Margin = new(Inset, Inset, Inset, 40), Background = GameScreenArt.Pool };
         row.txName = new("", TextStyles.Strong) { Anchor = Anchor.Bottom, MaxLines = 1, Margin = new(Bottom: 7) };
         return RowTile(row, row.imgIcon, row.txName);
     }
