@@ -21,7 +21,8 @@ public sealed class HomePictures
     [Fact(Explicit = true)]
     public void DrawOnboarding() => Sheets.Save("onboarding.jpg", Columns * CellWidth, Taps.Length / Columns * CellHeight, canvas =>
     {
-        using GameRun run = new GameRun(new HeadlessHost { PixelSize = new(CellWidth, CellHeight) }).WithOwner(OwnerKind.Guest, "Biscuit").AtHome();
+        using GameRun run =
+            new GameRun(new HeadlessHost { PixelSize = new(CellWidth, CellHeight) }).WithOwner(OwnerKind.Guest, "Biscuit").AtHome();
         foreach ((int index, string tap) in Taps.Index())
         {
             run.Tap(tap);

@@ -21,7 +21,8 @@ public static class HomeSteps
     }
 
     /// <summary>From the onboarding's opening choice through the four pickers to the game screen.</summary>
-    public static void ChooseCreature(this GameRun run, string type = "Fish", string style = "Realistic", string color = "Red", string speed = "Slow")
+    public static void ChooseCreature(
+        this GameRun run, string type = "Fish", string style = "Realistic", string color = "Red", string speed = "Slow")
     {
         run.TapEach("I’LL CHOOSE", type, style, color, speed);
         run.StartGame();

@@ -9,7 +9,7 @@ public sealed class SwimLane(Func<CreaturePick> pick) : Widget
     /// <summary>In a window new creatures are baked in the background for this long, while their card is still on its way in.</summary>
     private const float SecondsToBake = 0.15f;
 
-    /// <summary>Canvas units a second for each speed option. The first three lie further apart than in the pond, to be told apart at a glance.</summary>
+    /// <summary>Canvas units a second for each speed option, spread out to be told apart at a glance.</summary>
     private static readonly float[] Paces = [55, 120, 215, 150, 150];
 
     private static readonly Spot[] Pair = [new(null, 0.9f, 0.48f, 0), new(null, 0.9f, 0.52f, 0.5f)];

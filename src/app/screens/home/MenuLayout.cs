@@ -30,11 +30,12 @@ public static class MenuLayout
 
     private static Card HomeCard(MenuView view)
     {
+        view.GuestInfo = new GuestNotice(view.OnSignUp) { Anchor = Anchor.Bottom, Width = MenuView.ListWidth };
         var card = new Card("WHO’S PLAYING?")
         {
             Content =
             {
-                new Widget { Children = { CatList(view), (view.GuestInfo = new GuestNotice(view.OnSignUp) { Anchor = Anchor.Bottom, Width = MenuView.ListWidth }) } },
+                new Widget { Children = { CatList(view), view.GuestInfo } },
                 new Row
                 {
                     Spacing = 10,
@@ -104,7 +105,13 @@ public static class MenuLayout
                     Height = 82,
                     Children =
                     {
-                        (row.Name = new("", TextStyles.Heading) { Anchor = Anchor.AcrossTop, Alignment = 0, MaxLines = 1, Margin = new(Left: 8, Top: 8) }),
+                        (row.Name = new("", TextStyles.Heading)
+                        {
+                            Anchor = Anchor.AcrossTop,
+                            Alignment = 0,
+                            MaxLines = 1,
+                            Margin = new(Left: 8, Top: 8),
+                        }),
                         new LinkButton("Edit", row.Edit) { Anchor = Anchor.BottomLeft, PlaysTapSound = false },
                     },
                 },

@@ -6,7 +6,12 @@ public static class NotificationPromptLayout
     public static Widget Build()
     {
         var view = new NotificationPromptView();
-        var bell = new Badge(Icons.Bell, Palette.Orange, 58) { Anchor = Anchor.TopRight, AnchoredPosition = new(18, 2), LocalEulerAngles = new(0, 0, -16) };
+        var bell = new Badge(Icons.Bell, Palette.Orange, 58)
+        {
+            Anchor = Anchor.TopRight,
+            AnchoredPosition = new(18, 2),
+            LocalEulerAngles = new(0, 0, -16),
+        };
         var panel = AnimatedPanel.Popping("Question", new Card("STAY IN TOUCH")
         {
             Content =

@@ -53,7 +53,8 @@ public sealed class OnBoardingModel
     {
         Cat.gameSettings = FirstSettings();
         Cat.ChooseFish = UserChooseFish;
-        (Owner.SelectedType, Owner.SelectedStyle, Owner.SelectedColor, Owner.SelectedSpeed) = (SelectedType, SelectedStyle, SelectedColor, SelectedSpeed);
+        (Owner.SelectedType, Owner.SelectedStyle, Owner.SelectedColor, Owner.SelectedSpeed) =
+            (SelectedType, SelectedStyle, SelectedColor, SelectedSpeed);
         Owner.Premium = PremiumUser;
         GameData.Instance.SaveUser();
 

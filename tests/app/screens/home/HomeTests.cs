@@ -111,10 +111,17 @@ public sealed class HomeTests : IDisposable
     public void AfterSeveralVisitsEachLegalLinkOpensItsPageOnce()
     {
         run.WithOwner(OwnerKind.Guest, "Olive").AtHome();
-        run.TapEach("PLAY", "Back", "PLAY", "Back", "Terms", "Privacy", "Ads", "ABOUT", "User-generated content", "Do not sell my personal information");
+        run.TapEach(
+            "PLAY", "Back", "PLAY", "Back", "Terms", "Privacy", "Ads", "ABOUT", "User-generated content", "Do not sell my personal information");
 
         Assert.Equal(
-            ["/terms-and-conditions", "/privacy-policy", "/about-our-ads", "/user-generated-content", "/do-not-sell-my-personal-information"],
+            [
+                "/terms-and-conditions",
+                "/privacy-policy",
+                "/about-our-ads",
+                "/user-generated-content",
+                "/do-not-sell-my-personal-information",
+            ],
             run.Host.OpenedUrls.Select(url => new Uri(url).AbsolutePath));
         Assert.Single(run.Texts, $"Version {AppInfo.Version}");
         run.TapEach("Close", "EXIT");

@@ -1,5 +1,3 @@
-using Pondpaw.App.Services;
-
 namespace Pondpaw.Tests.Screens;
 
 public enum OwnerKind
@@ -29,9 +27,11 @@ internal static class Household
 
     public static GameRun WithCat(this GameRun run, string name, bool hasPlayed = false, Texture? photo = null)
     {
-        Cat cat = run.AskCats<Cat?>((backend, done) => backend.AddCat(Owner.userId, Owner.userToken, new() { Name = name, Gender = "Boy" }, done))!;
+        Cat cat = run.AskCats<Cat?>((backend, done) =>
+            backend.AddCat(Owner.userId, Owner.userToken, new() { Name = name, Gender = "Boy" }, done))!;
         if (hasPlayed)
-            run.AskCats<bool>((backend, done) => backend.UpdateCatGameSetting(new() { catId = cat.catId, color = 2 }, Owner.userToken, done));
+            run.AskCats<bool>((backend, done) =>
+                backend.UpdateCatGameSetting(new() { catId = cat.catId, color = 2 }, Owner.userToken, done));
         if (photo is not null)
         {
             cat.CatImageURL = run.AskCats<string?>((backend, done) => backend.UploadCatImage(photo, cat.catId, Owner.userToken, done));

@@ -1,7 +1,6 @@
 using Pondpaw.App.Art;
 using Pondpaw.App.Gameplay;
 using Pondpaw.App.Screens;
-using static Pondpaw.App.Core.AppManager;
 
 namespace Pondpaw.Tests.Screens;
 
@@ -117,7 +116,8 @@ public sealed class OnBoardingTests : IDisposable
     public void ADeclinedOfferComesBackToThePanelItLeft(OwnerKind owner, string decline)
     {
         Begin(owner);
-        run.TapEach(Choose, "Crab", decline, "Fish", "Trail", decline, "Join the club", decline, "Realistic", "Red", "Slow", "Join the club", decline);
+        run.TapEach(
+            Choose, "Crab", decline, "Fish", "Trail", decline, "Join the club", decline, "Realistic", "Red", "Slow", "Join the club", decline);
         run.StartGame();
 
         Assert.Equal((new(0, 1, 3, 0), false), (PickOf(Olive.gameSettings!), GameData.Instance.user.IsMember));
@@ -160,7 +160,8 @@ public sealed class OnBoardingTests : IDisposable
 
     private static CreaturePick PickOf(GameSetting settings) => new(settings.type, settings.style, settings.color, settings.speed);
 
-    private static string Locked(FishSelectView picker) => string.Join(' ', picker.Rows.Where(row => row.imgLock.Active).Select(row => row.txName.Text));
+    private static string Locked(FishSelectView picker) =>
+        string.Join(' ', picker.Rows.Where(row => row.imgLock.Active).Select(row => row.txName.Text));
 
     private void Begin(OwnerKind owner) => run.WithOwner(owner, "Olive").AtHome().PlayCat("Olive");
 }

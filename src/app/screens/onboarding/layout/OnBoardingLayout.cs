@@ -12,7 +12,8 @@ public static class OnBoardingLayout
         view.panels =
         [
             AnimatedPanel.Popping("Welcome", Welcome(view)),
-            new("Choice", Choice(view).With(Motion.PopIn(), Motion.OutToLeft(), Motion.InFromLeft().AsAlternate(OnBoardingPanel.ChoiceComesBack))),
+            new("Choice", Choice(view).With(
+                Motion.PopIn(), Motion.OutToLeft(), Motion.InFromLeft().AsAlternate(OnBoardingPanel.ChoiceComesBack))),
             new("Pick for me", PickForMe(view).With(Motion.InFromRight(), Motion.PopOut())),
             PickerLayouts.Type(view),
             PickerLayouts.Style(view),
@@ -23,7 +24,12 @@ public static class OnBoardingLayout
         return new Widget
         {
             Components = { view },
-            Children = { (view.panelBackShade = AnimatedPanel.Shading("Back shade")), view.panels, (view.spinner = new Spinner(Palette.White) { Active = false }) },
+            Children =
+            {
+                (view.panelBackShade = AnimatedPanel.Shading("Back shade")),
+                view.panels,
+                (view.spinner = new Spinner(Palette.White) { Active = false }),
+            },
         };
     }
 
@@ -99,7 +105,10 @@ public static class OnBoardingLayout
         {
             new SwimLane(() => view.model.Pick) { Height = 170 },
             (view.finalText = new("", TextStyles.Heading) { MaxLines = 2 }),
-            new Label("Put the screen where paws can reach it, and stay close by to cheer.", TextStyles.Body) { Margin = new(20, -8, 20, 4) },
+            new Label("Put the screen where paws can reach it, and stay close by to cheer.", TextStyles.Body)
+            {
+                Margin = new(20, -8, 20, 4),
+            },
             new ClubInvitation(view, "Crabs, shrimp and endless play", view.OnPremium),
             new PrimaryButton("START", view.FinishChoose),
         },

@@ -22,7 +22,8 @@ internal static class PickerLayouts
     {
         FishSelectView picker = view.fishTypeView;
         picker.icons1 = [.. Each(Options.type, type => CreatureArt.Thumbnail(type, RealisticStyle, ShowColor(type)))];
-        Card card = PickerCard(view, picker, OnBoardingPanel.Type, "PICK A CREATURE", "What would your cat like to chase?", Cells(3, 222), Cell);
+        Card card = PickerCard(
+            view, picker, OnBoardingPanel.Type, "PICK A CREATURE", "What would your cat like to chase?", Cells(3, 222), Cell);
         card.Content.Add(new ClubInvitation(view, "Crabs and shrimp are for members", picker.PremiumItemClicked));
         return Sliding(card);
     }
@@ -43,14 +44,17 @@ internal static class PickerLayouts
     public static AnimatedPanel Color(OnBoardingView view)
     {
         SetIcons(view.fishColorView, type =>
-            Each(Options.style, style => Each(Options.colors, color => CreatureArt.Thumbnail(type, style, color))).SelectMany(icons => icons));
-        return Sliding(PickerCard(view, view.fishColorView, OnBoardingPanel.Color, "PICK A COLOR", "Cats see blue and yellow best.", Cells(4, 174), Cell));
+            Each(Options.style, style => Each(Options.colors, color => CreatureArt.Thumbnail(type, style, color)))
+                .SelectMany(icons => icons));
+        return Sliding(
+            PickerCard(view, view.fishColorView, OnBoardingPanel.Color, "PICK A COLOR", "Cats see blue and yellow best.", Cells(4, 174), Cell));
     }
 
     public static AnimatedPanel Speed(OnBoardingView view)
     {
         SetIcons(view.fishSpeedView, _ => SpeedMarks.All);
-        return Sliding(PickerCard(view, view.fishSpeedView, OnBoardingPanel.Speed, "PICK A SPEED", "A lazy paw or a quick one?", Cells(1, 120), Lane));
+        return Sliding(
+            PickerCard(view, view.fishSpeedView, OnBoardingPanel.Speed, "PICK A SPEED", "A lazy paw or a quick one?", Cells(1, 120), Lane));
     }
 
     private static int ShowColor(int type) => type switch { CreatureType.Crab => Red, CreatureType.Shrimp => Yellow, _ => Orange };
@@ -58,12 +62,15 @@ internal static class PickerLayouts
     private static IEnumerable<T> Each<T>(string[] options, Func<int, T> make) => Enumerable.Range(0, options.Length).Select(make);
 
     private static void SetIcons(FishSelectView picker, Func<int, IEnumerable<Sprite>> iconsOf) =>
-        (picker.icons1, picker.icons2, picker.icons3) = ([.. iconsOf(CreatureType.Koi)], [.. iconsOf(CreatureType.Crab)], [.. iconsOf(CreatureType.Shrimp)]);
+        (picker.icons1, picker.icons2, picker.icons3) =
+            ([.. iconsOf(CreatureType.Koi)], [.. iconsOf(CreatureType.Crab)], [.. iconsOf(CreatureType.Shrimp)]);
 
     // The padding keeps the focus ring of the outer cells inside the list's window.
-    private static Grid Cells(int columns, float height) => new() { Columns = columns, CellHeight = height, Spacing = Spacing, Padding = 5 };
+    private static Grid Cells(int columns, float height) =>
+        new() { Columns = columns, CellHeight = height, Spacing = Spacing, Padding = 5 };
 
-    private static Card PickerCard(OnBoardingView view, FishSelectView picker, int panel, string title, string question, Grid cells, Template row)
+    private static Card PickerCard(
+        OnBoardingView view, FishSelectView picker, int panel, string title, string question, Grid cells, Template row)
     {
         (picker.container, picker.pfFishRow) = (cells, row);
         return new(title)
@@ -109,14 +116,23 @@ internal static class PickerLayouts
         return RowTile(
             row,
             new Column { Anchor = Anchor.Left, Width = CaptionWidth, Spacing = 2, Children = { row.imgIcon, row.txName } },
-            new SwimLane(() => row.model.Pick with { Speed = row.index }) { Anchor = Anchor.Fill, Margin = new(CaptionWidth, Inset, Inset, Inset) });
+            new SwimLane(() => row.model.Pick with { Speed = row.index })
+            {
+                Anchor = Anchor.Fill,
+                Margin = new(CaptionWidth, Inset, Inset, Inset),
+            });
     }
 
     private static Tile RowTile(FishRow row, params Widget[] content)
     {
-        row.imgBackground = new() { Anchor = Anchor.Fill, Active = false, Background = Surfaces.Box(Palette.TealPale, Tile.Radius, Palette.Teal, 4) };
+        row.imgBackground = new()
+        {
+            Anchor = Anchor.Fill,
+            Active = false,
+            Background = Surfaces.Box(Palette.TealPale, Tile.Radius, Palette.Teal, 4),
+        };
         row.imgLock = Badge.Locked(34);
-        (row.imgLock.Anchor, row.imgLock.Margin) = (Anchor.TopRight, 2);
+        (row.imgLock.Anchor, row.imgLock.Margin) = (Anchor.TopLeft, 2);
         return new("Option", row.Select) { Components = { row }, Children = { row.imgBackground, content, row.imgLock } };
     }
 }

@@ -57,15 +57,17 @@ public abstract class FishSelectView : BaseView
     }
 
     /// <summary>Hides the first style from crabs and shrimp, which do not come in it.</summary>
-    public void RefreshPremiumStyleRow(int fishtype) => rows.ForEach(row => row.Node.Active = row.index > 0 || fishtype == CreatureType.Koi);
+    public void RefreshPremiumStyleRow(int fishtype) =>
+        rows.ForEach(row => row.Node.Active = row.index > 0 || fishtype == CreatureType.Koi);
 
-    public void RefreshPremiumIcon(int obtype, int isPremiumUser) => rows.ForEach(row => row.SetLock(row.premium_item && isPremiumUser switch
-    {
-        OnBoardingModel.NonMember => true,
-        OnBoardingModel.Member => false,
-        OnBoardingModel.Promotional => obtype == TypeKind,
-        _ => row.locked,
-    }));
+    public void RefreshPremiumIcon(int obtype, int isPremiumUser) =>
+        rows.ForEach(row => row.SetLock(row.premium_item && isPremiumUser switch
+        {
+            OnBoardingModel.NonMember => true,
+            OnBoardingModel.Member => false,
+            OnBoardingModel.Promotional => obtype == TypeKind,
+            _ => row.locked,
+        }));
 
     /// <param name="premium">For each name, whether it is for members; none where no option is.</param>
     protected void CreateRows(IEnumerable<string> names, int obtype, int multi, int multitype, bool[]? premium = null)
@@ -96,7 +98,13 @@ public abstract class FishSelectView : BaseView
 
     private void ShowIcon(FishRow row, int style, int type)
     {
-        IReadOnlyList<Sprite> icons = type switch { CreatureType.Koi => icons1, CreatureType.Crab => icons2, CreatureType.Shrimp => icons3, _ => [] };
+        IReadOnlyList<Sprite> icons = type switch
+        {
+            CreatureType.Koi => icons1,
+            CreatureType.Crab => icons2,
+            CreatureType.Shrimp => icons3,
+            _ => [],
+        };
         row.imgIcon.Sprite = icons.ElementAtOrDefault((style * IconsPerStyle) + row.index);
         row.imgIcon.Active = row.imgIcon.Sprite is not null;
     }
