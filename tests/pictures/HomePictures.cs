@@ -15,6 +15,7 @@ public sealed class HomePictures
     public void DrawHome()
     {
         using GameRun run = new GameRun().WithOwner(OwnerKind.Member, "Biscuit", "Olive").AtHome();
+        run.Advance(4);
         Sheets.Save("home.jpg", run.Host.PixelSize.Width, run.Host.PixelSize.Height, run.World.Draw);
     }
 

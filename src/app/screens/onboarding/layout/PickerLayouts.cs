@@ -46,15 +46,15 @@ internal static class PickerLayouts
         SetIcons(view.fishColorView, type =>
             Each(Options.style, style => Each(Options.colors, color => CreatureArt.Thumbnail(type, style, color)))
                 .SelectMany(icons => icons));
-        return Sliding(
-            PickerCard(view, view.fishColorView, OnBoardingPanel.Color, "PICK A COLOR", "Cats see blue and yellow best.", Cells(4, 174), Cell));
+        return Sliding(PickerCard(
+            view, view.fishColorView, OnBoardingPanel.Color, "PICK A COLOR", "Cats see blue and yellow best.", Cells(4, 174), Cell));
     }
 
     public static AnimatedPanel Speed(OnBoardingView view)
     {
         SetIcons(view.fishSpeedView, _ => SpeedMarks.All);
-        return Sliding(
-            PickerCard(view, view.fishSpeedView, OnBoardingPanel.Speed, "PICK A SPEED", "A lazy paw or a quick one?", Cells(1, 120), Lane));
+        return Sliding(PickerCard(
+            view, view.fishSpeedView, OnBoardingPanel.Speed, "PICK A SPEED", "A lazy paw or a quick one?", Cells(1, 120), Lane));
     }
 
     private static int ShowColor(int type) => type switch { CreatureType.Crab => Red, CreatureType.Shrimp => Yellow, _ => Orange };
