@@ -37,7 +37,7 @@ public static class CreatureEffects
     {
         Picture = ParticlePictures.Flame,
         ColorOverLifetime = Ageing(0.3f, 0xffe0d0d0),
-        Rate = 44,
+        Rate = 36,
         Lifetime = (0.4f, 0.62f),
         Size = (0.24f, 0.34f),
         Width = 0.48f,
