@@ -27,6 +27,49 @@ public sealed class AnalyticsJourneyTests : IDisposable
         SignOut();
     }
 
+    [Fact]
+    public void AsAGuestWhoDeclinesTheOfferAndComesBack()
+    {
+        string[] declined = ["email_opt(email_opt_status=successfully opted out, signupAB=A)", "email_opt_status=opted out", "signed_in=true"];
+        run.Start().WaitFor("SIGN UP FOR FREE");
+        run.Analytics.Clear();
+
+        run.DeclinePromo();
+        run.PlayAsGuest();
+        run.RegisterCat("Miso");
+        Expect(
+        [
+            .. declined,
+            "sign_up_attempted(method=guest)", "signed_in=True", "vintrel_uuid=-", "sign_up(method=guest, signupAB=A)",
+            "home_viewed(profile_state=0)", "profile_state=0", Screen("home"),
+            Screen("pet_profile_create_1"), Screen("pet_profile_create_2"), Screen("pet_profile_create_4"), Screen("pet_profile_create_3"),
+            Screen("photo_upload"),
+            "pet_profile_created(profile_type=guest, picture_used=0, pet_age_range=unknown, pet_gender=male, pet_breed=unknown, "
+            + "cat_name=Miso, pet_birth_year=unknown, pet_birth_month=unknown, pet_profile_slot=1)",
+            "pet_gender=male", "pet_age_range=unknown",
+            .. Home,
+        ]);
+
+        foreach (string name in (string[])["PLAY", "I’LL CHOOSE", "Crab", "No thanks", "Back", "PICK FOR ME", "GOT IT"])
+        {
+            run.Tap(name);
+            run.Advance(2);
+        }
+
+        Expect(
+        [
+            Screen("onboarding_choose_pick"), "onboarding_choose(param)", Screen("onboarding_fish_type"),
+            "go_premium(param)", "onboarding_fish_type(fish_type=Crab: Locked)",
+            "screenviewed(screen_name=dovreth_membership, user_type=guest, signupAB=A)",
+            .. declined,
+            Screen("onboarding_fish_type"), Screen("onboarding_choose_pick"),
+            "onboarding_pick_for_me(param)", Screen("onboarding_got_it"), Screen("play_time"),
+        ]);
+
+        run.Restart().Start().AwaitHome();
+        Expect([Screen("loading"), "signed_in=guest", "email_opt_status=not set", .. Home]);
+    }
+
     private static string Profile(string name, string gender) =>
         $"(profile_type=email, picture_used=1, pet_age_range=1 to 3 years old, pet_gender={gender}, pet_breed=bengal, cat_name={name}, "
         + "pet_birth_year=2024, pet_birth_month=March, pet_profile_slot=1)";

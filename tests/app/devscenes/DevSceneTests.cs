@@ -116,6 +116,21 @@ public sealed class DevSceneTests
         Assert.Contains(run.Texts, text => text.Contains(shown, StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void ThePinningSceneLogsThePageOrWhyThereIsNone()
+    {
+        using var server = new MeasurementServer();
+        using GameRun run = new GameRun(("DevScenes:PinnedPage", server.Url)).Start("SSLTest");
+        Press(run, "None");
+        Assert.Equal("counted", run.Log.Last());
+
+        run.Fill("Page", server.Url.Replace("http:", "https:"));
+        Press(run, "Pin the keys of the staging environment");
+        Press(run, "CRM");
+        Assert.StartsWith("Something went wrong, and returned error: ", run.Log.Last());
+        Assert.True(Config.stage);
+    }
+
     [Theory]
     [InlineData(200, "One\nTwo\n")]
     [InlineData(500, "")]

@@ -45,6 +45,7 @@ internal static class BackendSceneLayout
     private static Texture SamplePhoto() => new(Painter.Bake(PhotoSide, PhotoSide, canvas =>
     {
         DrawnSprite portrait = CatArt.Portrait();
-        canvas.DrawImage(portrait.Render(World.Current.Painter, portrait.Size, PhotoSide / portrait.Size.X), SKRect.Create(PhotoSide, PhotoSide), Painter.Smooth);
+        SKImage image = portrait.Render(World.Current.Painter, portrait.Size, PhotoSide / portrait.Size.X);
+        canvas.DrawImage(image, SKRect.Create(PhotoSide, PhotoSide), Painter.Smooth);
     }));
 }
