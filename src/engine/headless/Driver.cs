@@ -7,10 +7,8 @@ namespace Pondpaw.Engine.Headless;
 public sealed class DriverException(string message, Exception? cause = null) : Exception(message, cause);
 
 /// <summary>Runs a world on a <see cref="HeadlessHost"/>: advances its clock, acts as its user and draws it on request.</summary>
-public partial class Driver : IDisposable
+public class Driver : ScriptedUser, IDisposable
 {
-    public const double FrameSeconds = 1.0 / 60;
-
     private readonly Settings settings;
     private readonly ConcurrentQueue<Exception> faults = [];
 
@@ -23,8 +21,6 @@ public partial class Driver : IDisposable
     }
 
     public HeadlessHost Host { get; }
-
-    public World World { get; private set; }
 
     /// <summary>Every line logged so far.</summary>
     public ConcurrentQueue<string> Log { get; } = [];
@@ -39,7 +35,7 @@ public partial class Driver : IDisposable
     public bool AwaitsBackgroundWork { get; set; } = true;
 
     /// <summary>Runs frames. An exception that game code threw in one of them fails the run.</summary>
-    public void Step(int frames = 1)
+    public override void Step(int frames = 1)
     {
         for (int frame = 0; frame < frames; frame++)
         {
@@ -52,21 +48,6 @@ public partial class Driver : IDisposable
         }
     }
 
-    public void Advance(double seconds) => Step((int)Math.Round(seconds / FrameSeconds));
-
-    /// <summary>Runs frames until the condition holds, and returns the game seconds that it took.</summary>
-    public double Until(Func<bool> condition, double limitSeconds = 20, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        double start = World.Time.Now;
-        for (; !condition(); Step())
-        {
-            if (World.Time.Now - start > limitSeconds)
-                throw new DriverException($"Waited {limitSeconds} s in vain for {what}.");
-        }
-
-        return World.Time.Now - start;
-    }
-
     /// <summary>Adds a loose node to the current scene.</summary>
     public T Add<T>(T node)
         where T : Node => World.Scenes.Current.Add(node);
@@ -74,10 +55,6 @@ public partial class Driver : IDisposable
     /// <summary>Adds a component on a node of its own to the current scene.</summary>
     public T Attach<T>(T component)
         where T : Component => Add(new Node(typeof(T).Name)).Attach(component);
-
-    /// <summary>The first component or node of a type in the world.</summary>
-    public T Get<T>()
-        where T : class => World.Scenes.Find<T>() ?? throw new DriverException($"There is no {typeof(T).Name}.");
 
     public void Resize(int width, int height)
     {

@@ -3,7 +3,7 @@ using Pondpaw.Engine.UI;
 namespace Pondpaw.Engine.Headless;
 
 // A control is named by its own name or by the text on it, and is only ever worked through real hit-testing.
-public partial class Driver
+public abstract partial class ScriptedUser
 {
     /// <summary>The controls that a user could work right now.</summary>
     public IEnumerable<Control> Controls => World.Scenes.All<Control>().Where(World.Input.Focus.CanReach);

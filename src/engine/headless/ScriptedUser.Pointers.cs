@@ -1,7 +1,7 @@
 namespace Pondpaw.Engine.Headless;
 
 // Pointer events are queued like a real host's, and take effect in the next frame. Points are screen pixels, y up.
-public partial class Driver
+public abstract partial class ScriptedUser
 {
     public void Press(Vector2 point, long finger = 0) => World.Input.Enqueue(new PointerEvent(finger, PointerAction.Down, point));
 
