@@ -34,6 +34,13 @@ public class Driver : ScriptedUser, IDisposable
     /// </summary>
     public bool AwaitsBackgroundWork { get; set; } = true;
 
+    /// <summary>While true, no request or task is answered: a slow service that is equally slow in every run.</summary>
+    public bool HoldsAnswers
+    {
+        get => World.MainThread.IsHeld;
+        set => World.MainThread.IsHeld = value;
+    }
+
     /// <summary>Runs frames. An exception that game code threw in one of them fails the run.</summary>
     public override void Step(int frames = 1)
     {

@@ -8,6 +8,9 @@ public sealed class MainThread
     private readonly ConcurrentQueue<Action> posted = [];
     private readonly ConcurrentDictionary<Task, byte> awaited = [];
 
+    /// <summary>While true, posted work stays in the queue.</summary>
+    internal bool IsHeld { get; set; }
+
     /// <summary>Runs <paramref name="work"/> at the start of the next frame.</summary>
     public void Post(Action work) => posted.Enqueue(work);
 
@@ -26,7 +29,7 @@ public sealed class MainThread
 
     internal void RunPosted()
     {
-        for (int count = posted.Count; count > 0 && posted.TryDequeue(out Action? work); count--)
+        for (int count = IsHeld ? 0 : posted.Count; count > 0 && posted.TryDequeue(out Action? work); count--)
             World.Current.Guard(work);
     }
 }
