@@ -28,7 +28,7 @@ internal static class Pathfinder
     }
 
     /// <summary>Ends when the goal has held for a moment, and so is not about to be left.</summary>
-    private static void FindWay(this GameRun run, Func<bool> goal)
+    public static void FindWay(this GameRun run, Func<bool> goal)
     {
         Dictionary<string, int> tries = [];
         for (int move = 0; move < MostMoves; move++)

@@ -21,6 +21,7 @@ public sealed class FakeBackend : IDisposable
 
     private readonly WireMockServer server = WireMockServer.Start(new WireMockServerSettings { Urls = ["http://127.0.0.1:0"] });
     private readonly ConcurrentDictionary<string, (int Status, string Body)> scripted = [];
+    private volatile int lastGoodCall = int.MaxValue;
 
     public FakeBackend()
     {
@@ -49,7 +50,14 @@ public sealed class FakeBackend : IDisposable
     /// <summary>Like <see cref="Fail"/>, with any answer. Where several paths match, the longest wins.</summary>
     public void Answer(string path, string body, int status = 200) => scripted[path] = (status, body);
 
-    public void Recover() => scripted.Clear();
+    /// <summary>Answers so many calls in all and fails every later one, until <see cref="Recover"/>.</summary>
+    public void FailAfter(int calls) => lastGoodCall = calls;
+
+    public void Recover()
+    {
+        scripted.Clear();
+        lastGoodCall = int.MaxValue;
+    }
 
     public void Dispose() => server.Dispose();
 
@@ -62,7 +70,7 @@ public sealed class FakeBackend : IDisposable
         Calls.Enqueue(call);
         (int status, byte[] body) = scripted.Keys.Where(call.Path.StartsWith).MaxBy(path => path.Length) is { } match
             ? (scripted[match].Status, Encoding.UTF8.GetBytes(scripted[match].Body))
-            : Store.Serve(call);
+            : Calls.Count > lastGoodCall ? (503, []) : Store.Serve(call);
         return new() { StatusCode = status, BodyData = new BodyData { DetectedBodyType = BodyType.Bytes, BodyAsBytes = body } };
     }
 

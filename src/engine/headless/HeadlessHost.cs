@@ -3,9 +3,10 @@ using SkiaSharp;
 namespace Pondpaw.Engine.Headless;
 
 /// <summary>A host without a window: a manual clock, seeded randomness, a temporary folder, and a record of what was asked of the system.</summary>
-public sealed class HeadlessHost : IHost, IWindow, ISystemServices, IDisposable
+/// <param name="dataFolder">None makes a new one.</param>
+public sealed class HeadlessHost(string? dataFolder = null) : IHost, IWindow, ISystemServices, IDisposable
 {
-    public TemporaryFolder Files { get; } = new();
+    public TemporaryFolder Files { get; } = new(dataFolder);
 
     public ManualClock Clock { get; } = new();
 

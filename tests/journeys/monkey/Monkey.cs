@@ -1,3 +1,4 @@
+using Pondpaw.App.Controls;
 using Pondpaw.App.Gameplay;
 
 namespace Pondpaw.Tests.Journeys;
@@ -18,8 +19,8 @@ internal sealed partial class Monkey
         (this.run, this.backend, dice, lookout) = (run, backend, new(seed), new(run));
         (int Weight, Action Act)[] table =
         [
-            (300, TapControl), (50, TapTwice), (50, TapTwoAtOnce), (70, TapAnywhere), (40, Pounce), (25, Hold), (20, Drag), (15, TurnWheel),
-            (50, HitKeys), (25, TypeJunk), (90, FillForm), (8, Resize), (12, Rest), (4, Push), (1, Draw), (2, Restart), (25, Upset),
+            (220, TapControl), (130, GoOn), (50, TapTwice), (50, TapTwoAtOnce), (70, TapAnywhere), (40, Pounce), (25, Hold), (20, Drag),
+            (15, TurnWheel), (50, HitKeys), (25, TypeJunk), (90, FillForm), (8, Resize), (12, Rest), (4, Push), (1, Draw), (2, Restart), (25, Upset),
         ];
         habits = [.. table.SelectMany(row => Enumerable.Repeat(row.Act, row.Weight))];
     }
@@ -67,7 +68,8 @@ internal sealed partial class Monkey
     /// <summary>The middle of a control. Of two it takes the less familiar, which leads it into the corners of the game.</summary>
     private Vector2 AtControl()
     {
-        Control[] controls = [.. run.ControlsInView()];
+        // Signing out and removing a cat throw it far back, so it mostly thinks better of them.
+        Control[] controls = [.. run.ControlsInView().Where(control => control is not DangerButton || Chance(0.2))];
         if (controls.Length == 0)
             return Anywhere();
 
@@ -91,6 +93,8 @@ internal sealed partial class Monkey
     }
 
     private void TapControl() => Tap(AtControl());
+
+    private void GoOn() => Tap(run.ControlsInView().OfType<PrimaryButton>().LastOrDefault()?.ScreenCenter ?? AtControl());
 
     private void TapAnywhere() => Tap(Anywhere());
 
