@@ -42,6 +42,18 @@ public sealed class PointerTests : IDisposable
         Assert.False(button.IsPressed);
     }
 
+    [Fact]
+    public void AButtonThatWasCoveredWhileHeldDoesNotAct()
+    {
+        Show(NewButton("button"));
+        run.Press(Middle);
+        run.Step();
+        Show(new Widget { Anchor = Anchor.Fill, BlocksInput = true });
+        run.Release(Middle);
+        run.Step();
+        Assert.Empty(heard);
+    }
+
     [Theory]
     [InlineData("in the way", "button")]
     [InlineData("inactive", "fish")]

@@ -74,11 +74,15 @@ public sealed class Input(World world)
     }
 
     // A creature that swims on under a paw is still caught, while sliding off a button takes the press back.
-    private static bool Clicks(Pointer pointer) => pointer.Dragged is null && pointer.Target switch
+    private bool Clicks(Pointer pointer) => pointer.Dragged is null && pointer.Target switch
     {
-        Widget widget => widget.TakesInput && (!HasStrayed(pointer) || (widget.FindAbove<Control>() ?? widget).Contains(pointer.Position)),
+        Widget widget => widget.TakesInput && IsStillOn(widget.FindAbove<Control>() ?? widget, pointer),
         var other => other is { IsLive: true },
     };
+
+    // Another finger may have opened something over the widget since this one went down.
+    private bool IsStillOn(Widget widget, Pointer pointer) =>
+        widget.Contains(pointer.Position) ? HitWidget(pointer.Position)?.IsWithin(widget) == true : !HasStrayed(pointer);
 
     private Widget? HitWidget(Vector2 screenPoint)
     {

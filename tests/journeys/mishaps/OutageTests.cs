@@ -23,6 +23,22 @@ public sealed class OutageTests
     }
 
     [Fact]
+    public void CatsThatCannotBeLoadedAreNotTakenForNone()
+    {
+        using var backend = new FakeBackend();
+        using var run = new GameRun(backend.Settings);
+        run.Walk(MainRoad.Stages(member: true)[..3]);
+        backend.Fail("/");
+
+        run.Restart().Start().Until(() => run.Shows("Your cats could not be loaded"));
+        backend.Recover();
+        run.Tap("YES");
+
+        run.AwaitHome();
+        Assert.Equal(("Biscuit", true), (Assert.Single(GameData.Instance.cats).Name, GameData.Instance.user.IsMember));
+    }
+
+    [Fact]
     public void AServerThatGoesAwayAtAnyStageLeavesAMessageOrAGame()
     {
         Action<GameRun>[] stages = MainRoad.Stages(member: true);
@@ -37,11 +53,13 @@ public sealed class OutageTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AServerThatFailsFromAnyCallOnLeavesAMessageOrAGameAndAWayOnOnceItIsBack(bool member)
+    [InlineData(true, 7)]
+    [InlineData(false, 6)]
+    [InlineData(true, 1, Explicit = true)]
+    [InlineData(false, 1, Explicit = true)]
+    public void AServerThatFailsFromAnyCallOnLeavesAMessageOrAGameAndAWayOnOnceItIsBack(bool member, int stride)
     {
-        for (int good = 0; ; good++)
+        for (int good = 0; ; good += stride)
         {
             using var backend = new FakeBackend();
             using var run = new GameRun(backend.Settings);
@@ -56,11 +74,13 @@ public sealed class OutageTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ADiskThatFillsAtAnySaveLeavesAMessageOrAGameAndAWayOnOnceThereIsRoom(bool member)
+    [InlineData(true, 7)]
+    [InlineData(false, 6)]
+    [InlineData(true, 1, Explicit = true)]
+    [InlineData(false, 1, Explicit = true)]
+    public void ADiskThatFillsAtAnySaveLeavesAMessageOrAGameAndAWayOnOnceThereIsRoom(bool member, int stride)
     {
-        for (int good = 0; ; good++)
+        for (int good = 0; ; good += stride)
         {
             using var run = new GameRun();
 

@@ -26,6 +26,7 @@ public sealed partial class AppManager
     public readonly Signal<int> eUserLoaded = new();
 
     private bool first_time_here_flag = true;
+    private bool catsAreUnread;
     private int catCounter;
 
     private static User Owner => GameData.Instance.user;
@@ -34,6 +35,7 @@ public sealed partial class AppManager
 
     public void PrepareSwitch(bool fromSplash)
     {
+        catsAreUnread = false;
         if (Owner.userToken is null && AuthManager.Instance.IsUserSignedIn())
             RecoverBackendUser(then: () => LoadOwner(fromSplash));
         else
@@ -54,10 +56,26 @@ public sealed partial class AppManager
             goToState(AppState.Menu);
     }
 
+    /// <summary>Says so, once, when the last chain could not read the cats: an owner who is asked for a first cat would think them lost.</summary>
+    public void TellOfUnreadCats()
+    {
+        if (!catsAreUnread)
+            return;
+
+        catsAreUnread = false;
+        PopUpDialog("NOT LOADED", "Your cats could not be loaded. Try again?", YesNo, again =>
+        {
+            if (again)
+                goState(AppState.Splash);
+        });
+    }
+
     // A sign-up that was cut short, or a lost owner record, leaves an account whose cats could otherwise never be read.
     private void RecoverBackendUser(Action then) => ZBKUser.Ask(Node, backend => backend.GetUser(
         stored =>
         {
+            Log.Warning($"The record {LocalData.UserRecord} holds no backend account, so the backend was asked for it.");
+            catsAreUnread = stored is null;
             if (stored is not null)
             {
                 Owner.TakeIdentity(AuthManager.Instance.activeRegUser);
@@ -104,6 +122,7 @@ public sealed partial class AppManager
     private void CatsLoaded(List<Cat>? cats)
     {
         eLoadingPhase.Raise(1);
+        catsAreUnread = cats is null;
         GameData.Instance.cats = [.. cats ?? []];
         catCounter = 0;
         After(SecondsBetweenCats, LoadCatSettingsRecursive);

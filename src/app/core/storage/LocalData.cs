@@ -63,6 +63,9 @@ public sealed class LocalData
         }
     }
 
+    /// <summary>True also for a record that is damaged.</summary>
+    public bool Exists(string fileName) => Files.Exists(PathOf(fileName));
+
     public void DeleteData(string fileName)
     {
         try

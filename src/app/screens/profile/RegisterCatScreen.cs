@@ -24,6 +24,7 @@ public sealed class RegisterCatScreen : Component
         view.setModel(model);
         view.OpenView();
         SoundManager.instance.PlayLoop(SoundManager.SoundType.Ambient);
+        instance.TellOfUnreadCats();
     }
 
     protected override void OnDestroy() => view?.CloseView();

@@ -5,6 +5,12 @@ public sealed partial class AuthManager
 {
     private readonly LocalData records = new();
 
+    /// <summary>The sign-in record for as long as the disk has refused it.</summary>
+    private RegStruct? unsavedAuthData;
+
+    /// <summary>A damaged record still shows that somebody signed in here. Signing a guest out would lose the account for good.</summary>
+    private bool HasSignedInHere => unsavedAuthData is not null || records.Exists(LocalData.AuthRecord);
+
     public bool IsUserSignedUp() => LoadAuthData() is { SignIn: not 0 };
 
     /// <summary>Creates and saves the record when there is none.</summary>
@@ -24,6 +30,12 @@ public sealed partial class AuthManager
 
     public void SetNotification(bool value) => ChangeAppData(data => data.Notify = value);
 
+    protected override void OnQuit()
+    {
+        SaveAuthData();
+        base.OnQuit();
+    }
+
     private RegStruct? LoadAuthData() => records.LoadData(LocalData.AuthRecord) as RegStruct;
 
     private void RecordFirstSignIn(RegStruct active)
@@ -40,7 +52,7 @@ public sealed partial class AuthManager
         };
 
         // A copy, because saving turns a record's absent texts into empty ones.
-        var stored = new RegStruct
+        unsavedAuthData = new()
         {
             DisplayName = active.DisplayName,
             Email = active.Email,
@@ -48,7 +60,13 @@ public sealed partial class AuthManager
             Success = true,
             SignIn = active.SignIn,
         };
-        records.TrySaveData(stored, LocalData.AuthRecord);
+        SaveAuthData();
+    }
+
+    private void SaveAuthData()
+    {
+        if (unsavedAuthData is not null && records.TrySaveData(unsavedAuthData, LocalData.AuthRecord))
+            unsavedAuthData = null;
     }
 
     private void ChangeAppData(Action<AppData> change)

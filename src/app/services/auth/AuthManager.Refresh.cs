@@ -25,8 +25,9 @@ public sealed partial class AuthManager
         }
 
         // A sign-in that this installation has no record of was left behind by an earlier one.
-        if (!registrationIsProcessing && LoadAuthData() is null)
+        if (!registrationIsProcessing && !HasSignedInHere)
         {
+            Log.Warning($"The record {LocalData.AuthRecord} is missing, so the user is signed out.");
             auth.SignOut();
             return;
         }

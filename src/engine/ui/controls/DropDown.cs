@@ -57,6 +57,10 @@ public abstract class DropDown(string name) : Button(name)
 
     protected override void Activate()
     {
+        // Two fingers that come up in one frame click twice, and a second list would leave the first open for good.
+        if (IsOpen)
+            return;
+
         base.Activate();
         Opening.Raise();
         Widget list = BuildList();

@@ -16,7 +16,10 @@ public sealed class ZBKDownloadCatImg : ZBKCatRequest
     {
         // A photo goes along when the data folder is moved or copied, while its stored address still names the old place.
         byte[]? file = World.Files.Read(Path.GetFileName(path)) ?? World.Files.Read(path);
-        return file is null ? null : Texture.Decode(file);
+        Texture? photo = file is null ? null : Texture.Decode(file);
+        if (photo is null && path is not "")
+            Log.Warning($"The photo {path} is missing or damaged.");
+        return photo;
     }
 
     private void DownloadCatImageAPI(string imgUrl, string? ut, Action<Texture?> callback) =>
