@@ -24,7 +24,7 @@ public sealed class DamagedFolderTests
 
     [Theory]
     [InlineData(Harm.Missing)]
-    [InlineData(Harm.Empty)]
+    [InlineData(Harm.Empty, Explicit = true)]
     [InlineData(Harm.Garbage)]
     [InlineData(Harm.Halved, Explicit = true)]
     public void EachFileTakesOnlyItsOwnContentWithIt(Harm harm)

@@ -6,13 +6,6 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 {
     private enum Owner { Newcomer, Guest, Member }
 
-    /// <summary>PONDPAW_MONKEY_SEEDS=17-17 repeats one run; without it there are 200.</summary>
-    public static TheoryData<int> ManySeeds()
-    {
-        int[] range = [.. (Environment.GetEnvironmentVariable("PONDPAW_MONKEY_SEEDS") ?? "1-200").Split('-').Select(bound => int.Parse(bound, CultureInfo.InvariantCulture))];
-        return [.. Enumerable.Range(range[0], range[^1] - range[0] + 1)];
-    }
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -20,9 +13,19 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     [InlineData(4)]
     public void TwoMinutesOfMischiefLeaveAWayOn(int seed) => LetLoose(seed, TimeSpan.FromMinutes(2));
 
-    [Theory(Explicit = true, DisableDiscoveryEnumeration = true)]
-    [MemberData(nameof(ManySeeds))]
-    public void TenMinutesOfMischiefLeaveAWayOn(int seed) => LetLoose(seed, TimeSpan.FromMinutes(10));
+    /// <summary>Seeds 1 to 200, or those that PONDPAW_MONKEY_SEEDS names, as in "17" or "1-50". It tells how many saw each card.</summary>
+    [Fact(Explicit = true)]
+    public void TenMinutesOfMischiefLeaveAWayOn()
+    {
+        string seeds = Environment.GetEnvironmentVariable("PONDPAW_MONKEY_SEEDS") ?? "1-200";
+        int[] bounds = [.. seeds.Split('-').Select(bound => int.Parse(bound, CultureInfo.InvariantCulture))];
+        List<string> seen = [];
+
+        Assert.All(Enumerable.Range(bounds[0], bounds[^1] - bounds[0] + 1), seed => seen.AddRange(LetLoose(seed, TimeSpan.FromMinutes(10))));
+
+        foreach ((string place, int runs) in seen.Order(StringComparer.Ordinal).CountBy(place => place))
+            output.WriteLine($"{runs,4} saw {place}");
+    }
 
     private static HashSet<(int, string?)> Cats() => [.. GameData.Instance.cats.Select(cat => (cat.catId, cat.Name))];
 
@@ -47,7 +50,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     }
 
     /// <summary>The seed also picks who owns the device, and every fourth plays against a server.</summary>
-    private void LetLoose(int seed, TimeSpan duration)
+    private IReadOnlyCollection<string> LetLoose(int seed, TimeSpan duration)
     {
         using FakeBackend? backend = seed % 4 == 0 ? new() : null;
         using var run = new GameRun(new HeadlessHost { Seed = seed }, backend?.Settings ?? []);
@@ -63,13 +66,12 @@ public sealed class MonkeyTests(ITestOutputHelper output)
             HashSet<(int, string?)> cats = Cats();
             run.Restart().Start().AwaitHome();
             Assert.Superset(cats, Cats());
+            return monkey.Seen;
         }
         catch (Exception)
         {
-            output.WriteLine($"{string.Join('\n', monkey.Diary.TakeLast(60))}\n{run.Describe()}");
+            output.WriteLine($"Seed {seed}:\n{string.Join('\n', monkey.Diary.TakeLast(60))}\n{run.Describe()}");
             throw;
         }
-
-        output.WriteLine($"Seen: {string.Join("; ", monkey.Seen.Order(StringComparer.Ordinal))}");
     }
 }
