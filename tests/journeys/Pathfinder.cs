@@ -11,11 +11,14 @@ internal static class Pathfinder
 {
     private const int MostMoves = 400;
 
-    public static string AnswerFor(InputField field, string address) => field.Kind switch
+    /// <summary>Every cat's name starts with this and is given only once.</summary>
+    public const string CatName = "Tom";
+
+    public static string AnswerFor(this GameRun run, InputField field, string address) => field.Kind switch
     {
         TextKind.Email => address,
         TextKind.Password => GameRun.OwnerPassword,
-        _ => "Tom",
+        _ => $"{CatName} {(run.Host.Clock.Now.ToUnixTimeMilliseconds() / 10) % 1_000_000}",
     };
 
     /// <summary>From wherever the game stands into a round, to a catch, and by the exit to the home screen.</summary>
@@ -46,7 +49,7 @@ internal static class Pathfinder
             {
                 run.Tap(field.ScreenCenter);
                 run.Hit(Key.SelectAll);
-                run.Type(AnswerFor(field, $"finder{move}@cats.example"));
+                run.Type(run.AnswerFor(field, $"finder{move}@cats.example"));
             }
 
             Control? next = run.ControlsInView().Where(control => control is not InputField)

@@ -6,7 +6,7 @@ using Log = Pondpaw.Engine.Log;
 
 namespace Pondpaw.Desktop;
 
-/// <summary>Sends the engine's log to a few files of bounded size in "logs". A line that cannot be written is dropped.</summary>
+/// <summary>Sends the engine's log to a few files of bounded size in "logs".</summary>
 internal sealed class LogFile : IDisposable
 {
     private const int BytesPerFile = 1 << 20, FilesKept = 5;
@@ -39,13 +39,15 @@ internal sealed class LogFile : IDisposable
         var configuration = new LoggerConfiguration();
         try
         {
-            configuration.WriteTo.File(
-                Path.Combine(files.CreateFolder("logs"), "pondpaw.log"),
-                outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {Message:l}{NewLine}",
-                formatProvider: CultureInfo.InvariantCulture,
-                fileSizeLimitBytes: BytesPerFile,
-                rollOnFileSizeLimit: true,
-                retainedFileCountLimit: FilesKept);
+            configuration.WriteTo.Fallible(
+                sinks => sinks.File(
+                    Path.Combine(files.CreateFolder("logs"), "pondpaw.log"),
+                    outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {Message:l}{NewLine}",
+                    formatProvider: CultureInfo.InvariantCulture,
+                    fileSizeLimitBytes: BytesPerFile,
+                    rollOnFileSizeLimit: true,
+                    retainedFileCountLimit: FilesKept),
+                new ErrorStreamFallback());
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {
@@ -63,8 +65,18 @@ internal sealed class LogFile : IDisposable
             LogLevel.Warning => LogEventLevel.Warning,
             _ => LogEventLevel.Information,
         };
-        logger.Value.Write(eventLevel, "{Line}", line);
+        logger.Value.Write(eventLevel, "{Line:l}", line);
         if (alsoToConsole)
             Console.WriteLine(level == LogLevel.Info ? line : $"{level}: {line}");
+    }
+
+    /// <summary>The lines that tell of a full disk are the very ones that the file cannot take.</summary>
+    private sealed class ErrorStreamFallback : ILoggingFailureListener
+    {
+        public void OnLoggingFailed(object sender, LoggingFailureKind kind, string message, IReadOnlyCollection<LogEvent>? events, Exception? exception)
+        {
+            foreach (LogEvent lost in (events ?? []).Where(lost => lost.Level >= LogEventLevel.Warning))
+                Console.Error.WriteLine($"pondpaw: {lost.RenderMessage(CultureInfo.InvariantCulture)}");
+        }
     }
 }

@@ -53,8 +53,12 @@ internal sealed class Lookout(GameRun run)
             yield return ($"{over.Path()} lies on {under.Path()}", 3);
         if (scene is nameof(AppState.Menu) or nameof(AppState.Game) or nameof(AppState.RegisterCat) && !AuthManager.Instance.IsUserSignedIn())
             yield return ($"nobody is signed in on {scene}", 3);
-        if (GameData.Instance.cats.DistinctBy(cat => cat.catId).Count() < GameData.Instance.cats.Count)
+        if (GameData.Instance.cats.CountBy(cat => cat.Name ?? "").Any(name => name.Value > 1 && name.Key.StartsWith($"{Pathfinder.CatName} ", StringComparison.Ordinal)))
             yield return ("a cat is listed twice", 0);
+        if (scene != instance.currentAppState.ToString())
+            yield return ($"the router is at {instance.currentAppState} but the scene is {scene}", 3);
+        if (run.Host.TextInput is not null && !shown.Any(widget => widget is InputField { IsFocused: true }))
+            yield return ("the keyboard is up with no field to type in", 3);
         if (run.World.Scenes.Current.FindBelow<Game>() is not { } game)
             yield break;
 

@@ -29,7 +29,7 @@ internal sealed partial class Monkey
         {
             Tap(field.ScreenCenter);
             Send(new KeyEvent(Key.SelectAll));
-            Send(new TextEvent(Chance(0.12) ? Pick(Junk) : Pathfinder.AnswerFor(field, Pick(Addresses))));
+            Send(new TextEvent(Chance(0.12) ? Pick(Junk) : run.AnswerFor(field, Pick(Addresses))));
             Pass(1);
         }
 
