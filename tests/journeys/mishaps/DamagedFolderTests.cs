@@ -1,4 +1,3 @@
-using Pondpaw.App.Services;
 using SkiaSharp;
 
 namespace Pondpaw.Tests.Journeys;
