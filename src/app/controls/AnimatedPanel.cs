@@ -25,5 +25,14 @@ public sealed class AnimatedPanel : Widget
     /// <summary>A shade that fades in and out.</summary>
     public static AnimatedPanel Shading(string name) => new(name, FadingShade());
 
+    /// <summary>Switches the panel on and starts its opening animations.</summary>
+    public void Open()
+    {
+        Active = true;
+        Animation.Open();
+    }
+
+    public void Close() => Animation.Close();
+
     private static Shade FadingShade() => new Shade { Active = false }.With(Motion.FadeIn(), Motion.FadeOut());
 }

@@ -29,9 +29,7 @@ public abstract class AccountScreen<TView, TModel>(AppState state) : Component
         view = GUIMain.instance.GetView<TView>(state);
         model = Node.Attach<TModel>();
         Listen(view.eBlockerDismissed, GiveUp);
-        Listen(view.eOnTerms, () => BrandSite.Open(BrandSite.Terms));
-        Listen(view.eOnPrivacy, () => BrandSite.Open(BrandSite.Privacy));
-        Listen(view.eOnAds, () => BrandSite.Open(BrandSite.Ads));
+        view.OpenLegalPagesFor(this);
         Connect();
         view.startingState = StartingState;
         view.OpenView();

@@ -2,27 +2,20 @@ using Pondpaw.App.Services;
 
 namespace Pondpaw.App.Screens;
 
-/// <summary>What the sign-in and sign-up views share: numbered panels, a password form, and the blocker over a request.</summary>
-public abstract class AccountView : BaseView
+/// <summary>What the sign-in and sign-up views share: a password form, a back shade, and the blocker over a request.</summary>
+public abstract class AccountView : LegalLinksView
 {
-    public const int NoPanel = -1;
-
     // The alternate animations of the panels that swipe.
     internal const int SwipeAway = 1;
     internal const int SwipeBack = 2;
 
-    public readonly Signal<int> eSetState = new();
-    public readonly Signal eSubmitSignInAnonymous = new(), eSignInSuccessAnonymous = new();
-    public readonly Signal eOnTerms = new(), eOnPrivacy = new(), eOnAds = new();
+    public readonly Signal eSubmitSignInAnonymous = new();
+    public readonly Signal eSignInSuccessAnonymous = new();
 
     /// <summary>Raised when the owner leaves the blocker's notice. Nobody waits for the request after that.</summary>
     public readonly Signal eBlockerDismissed = new();
 
-    public IReadOnlyDictionary<int, AnimatedPanel> panels = null!;
     public int startingState = 1;
-
-    /// <summary>The panel that is shown.</summary>
-    public int prevPanel = NoPanel;
 
     public RequestBlocker panelBlocker = null!;
     public AnimatedPanel panelBackShade = null!;
@@ -36,30 +29,12 @@ public abstract class AccountView : BaseView
 
     private bool isShaded;
 
-    public int currentPanel => Math.Max(prevPanel, 0);
-
     public override void OpenView()
     {
         base.OpenView();
-        Reset();
         btApple.Active = shApple.Active = false;
         Prepare();
         SetState(startingState);
-    }
-
-    /// <summary>Leaves nothing showing, typed or pending that the next visit could inherit.</summary>
-    public override void CloseView()
-    {
-        base.CloseView();
-        Reset();
-    }
-
-    public void SetState(int state)
-    {
-        panels[state].Active = true;
-        eSetState.Raise(state);
-        ChangePanel(prevPanel, state);
-        prevPanel = state;
     }
 
     public void SignInAnonymous() => Submit(eSubmitSignInAnonymous.Raise);
@@ -71,12 +46,6 @@ public abstract class AccountView : BaseView
     }
 
     public void togglePassword() => PasswordField.Toggle(Password);
-
-    public void OnTerm() => eOnTerms.Raise();
-
-    public void OnPrivacy() => eOnPrivacy.Raise();
-
-    public void OnAds() => eOnAds.Raise();
 
     /// <summary>Shows the loading overlay until the start-up switch enters the next screen.</summary>
     public void CoverLoading()
@@ -90,15 +59,20 @@ public abstract class AccountView : BaseView
     /// <summary>Says that the owner's record could not be made, over the panel from which it can be tried again.</summary>
     public virtual void SaveFailed()
     {
-        panels[prevPanel].Animation.Open();
+        currentPanel?.Open();
         ShowFailure(PopPremiumModel.SIGNUP_PROCESS_FAIL_SAVING_USER);
     }
 
     /// <summary>Sets the controls up for a new visit.</summary>
     protected abstract void Prepare();
 
-    /// <summary>Animates from the panel that is shown, or from <see cref="NoPanel"/>, to the next.</summary>
-    protected abstract void ChangePanel(int from, int to);
+    protected override void Reset()
+    {
+        base.Reset();
+        panelBlocker.Active = panelBackShade.Active = loadingWaiterView.Node.Active = false;
+        isShaded = isSendingJoinNewsletter = false;
+        ClearForm();
+    }
 
     protected virtual void ClearForm()
     {
@@ -117,32 +91,26 @@ public abstract class AccountView : BaseView
     }
 
     /// <summary>For a failure that no field is to blame for.</summary>
-    protected void ShowFailure(string? remark) => panelBlocker.ShowNotice("THAT DIDN'T WORK", remark ?? CRMDatabase.CRM_FAILED, "Please try again.");
+    protected void ShowFailure(string? remark) =>
+        panelBlocker.ShowNotice("THAT DIDN'T WORK", remark ?? CRMDatabase.CRM_FAILED, "Please try again.");
 
     protected void ShowBackShade(bool shown)
     {
         if (shown == isShaded)
             return;
 
-        (isShaded, panelBackShade.Active) = (shown, true);
+        isShaded = shown;
         if (shown)
-            panelBackShade.Animation.Open();
+            panelBackShade.Open();
         else
-            panelBackShade.Animation.Close();
-    }
-
-    protected void CloseShownPanel()
-    {
-        if (prevPanel != NoPanel)
-            panels[prevPanel].Animation.Close();
+            panelBackShade.Close();
     }
 
     /// <summary>Clears the screen, and goes on once the panel has gone.</summary>
-    protected void Leave(Action then, float seconds = 1)
+    protected void Leave(Action then, float seconds = ClosingSeconds)
     {
-        CloseShownPanel();
         ShowBackShade(false);
-        After(seconds, then);
+        CloseThen(then, seconds);
     }
 
     private void WaitForLoadingPhase(int phase)
@@ -152,15 +120,5 @@ public abstract class AccountView : BaseView
 
         StopListening(AppManager.instance.eLoadingPhase, WaitForLoadingPhase);
         loadingWaiterView.ClosePanel();
-    }
-
-    private void Reset()
-    {
-        CancelCalls();
-        foreach (AnimatedPanel panel in panels.Values)
-            panel.Active = false;
-        panelBlocker.Active = panelBackShade.Active = loadingWaiterView.Node.Active = false;
-        (prevPanel, isShaded, isSendingJoinNewsletter) = (NoPanel, false, false);
-        ClearForm();
     }
 }

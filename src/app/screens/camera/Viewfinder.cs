@@ -29,8 +29,8 @@ public sealed class Viewfinder : Component
         AnimatedPanel panel = screen.Add(AnimatedPanel.Modal("Viewfinder", card).With(finder));
 
         // Until it is gone it keeps a second tap on the shutter from what lies behind.
-        (panel.BlocksInput, panel.Active) = (true, true);
-        panel.Animation.Open();
+        panel.BlocksInput = true;
+        panel.Open();
         return finder;
     }
 

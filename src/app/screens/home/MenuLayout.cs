@@ -17,15 +17,10 @@ public static class MenuLayout
             pcHeight2 = (2 * RowPitch) + AddCatButton.StandardHeight,
             pcHeight3 = (2 * RowPitch) + RowHeight,
         };
-        var about = new AboutBox(view);
-        view.txVersion2 = about.Version;
-        view.panels =
-        [
-            AnimatedPanel.Popping("Home", HomeCard(view)),
-            AnimatedPanel.Modal("Sign-out question", ConfirmCard.SignOut(view)),
-            AnimatedPanel.Modal("About", about),
-        ];
-        return new Widget { Components = { view }, Children = { (view.txVersion = new VersionLabel()), view.panels } };
+        view.panels[MenuPanel.Home] = AnimatedPanel.Popping("Home", HomeCard(view));
+        view.panels[MenuPanel.SignOut] = AnimatedPanel.Modal("Sign out", ConfirmCard.SignOut(view));
+        view.panels[MenuPanel.About] = AnimatedPanel.Modal("About", new AboutBox(view));
+        return new Widget { Components = { view }, Children = { (view.txVersion = new VersionLabel()), view.panels.Values } };
     }
 
     private static Card HomeCard(MenuView view)
@@ -47,12 +42,7 @@ public static class MenuLayout
                         new QuietButton("EXIT", view.OnExit) { Grow = 1 },
                     },
                 },
-                new Row
-                {
-                    Spacing = 12,
-                    Margin = new(Top: -6, Bottom: -14),
-                    Children = { SmallLink("Terms", view.OnTerm), SmallLink("Privacy", view.OnPrivacy), SmallLink("Ads", view.OnAds) },
-                },
+                new LegalLinks(view),
             },
         };
         view.imgPremium = card.Header.Add(Badge.Member(44));
@@ -119,6 +109,4 @@ public static class MenuLayout
             },
         };
     }
-
-    private static LinkButton SmallLink(string text, Action open) => new(text, open, TextStyles.Caption);
 }

@@ -45,7 +45,7 @@ public sealed partial class MenuView
 
     private static void removeRow(Node row) => row.Destroy();
 
-    private void SetPremiumView()
+    protected override void SetPremiumView()
     {
         int count = model.cats.Count;
         imgPremium.Active = imgPremium2.Active = model.user.IsMember;

@@ -1,142 +1,84 @@
 namespace Pondpaw.App.Screens;
 
 /// <summary>The home panel with its cat list, and the sign-out question and the about box that open over it.</summary>
-public sealed partial class MenuView : OwnerView
+public sealed partial class MenuView() : OwnerView(MenuPanel.Home, MenuPanel.SignOut, MenuPanel.About)
 {
-    public const int HomePanel = 0;
-    public const int SignOutPanel = 1;
-    public const int AboutPanel = 2;
-
-    private const float SecondsToClose = 1;
-
     public readonly Signal ePlay = new();
     public readonly Signal eExit = new();
     public readonly Signal eEditCat = new();
     public readonly Signal eAddCat = new();
 
-    public Label txVersion2 = null!;
-    public AnimatedPanel[] panels = [];
     public MenuModel model = null!;
-    public int currentPanel;
-
-    /// <summary>The panel shown last, or -1. Those that open over it do not count.</summary>
-    public int prevPanel = -1;
-
-    public void SetVersionText(string text) => txVersion.Text = txVersion2.Text = text;
 
     public override void OpenView()
     {
         base.OpenView();
-        (SignOutFlag, currentPanel, prevPanel, txVersion.Active) = (false, HomePanel, -1, true);
-        HidePanels();
         InsertCats();
         SetPremiumView();
-        SetState(HomePanel);
-    }
-
-    public override void CloseView()
-    {
-        base.CloseView();
-        CancelCalls();
-        HidePanels();
-        foreach (Node row in container.Children)
-            removeRow(row);
-    }
-
-    public void BackFromSignUp()
-    {
-        eBackFromSignUp.Raise();
-        SetPremiumView();
-        prevPanel = -1;
-        SetState(HomePanel);
+        SetState(MenuPanel.Home);
     }
 
     public void OnPlay(Cat cat)
     {
         model.cat = cat;
-        DiveInto(ePlay);
+        DiveInto(coGoPlay);
     }
 
     public void OnEdit(Cat cat)
     {
         model.cat = cat;
-        DiveInto(eEditCat);
+        DiveInto(coEdiCat);
     }
 
-    public void AddCat() => DiveInto(eAddCat);
+    public void AddCat() => DiveInto(coAddCat);
 
     public void OnExit() => eExit.Raise();
 
-    public override void OnSignUp() => LeaveFor(eSignUp);
-
-    public override void SignOut()
-    {
-        if (SignOutFlag)
-            return;
-
-        SignOutFlag = true;
-        OpenOverHome(SignOutPanel);
-    }
-
     public override void SignOutOK()
     {
-        Panel(SignOutPanel).Close();
-        After(0.7f, () => LeaveFor(eSignOut));
-    }
-
-    public override void SignOutCancel()
-    {
-        CloseOverHome(SignOutPanel);
-        SignOutFlag = false;
+        Panel(MenuPanel.SignOut).Close();
+        After(0.7f, coSignOutOK);
     }
 
     public override void OnAbout()
     {
-        OpenOverHome(AboutPanel);
+        base.OnAbout();
         txVersion.Active = false;
     }
 
     public override void OnAboutClose()
     {
-        CloseOverHome(AboutPanel);
+        base.OnAboutClose();
         txVersion.Active = true;
     }
 
-    private TalAnimPanel Panel(int number) => panels[number].Animation;
-
-    private void HidePanels() => Array.ForEach(panels, panel => (panel.Active, panel.Interactable) = (false, true));
-
-    private void SetState(int number)
+    protected override void ChangePanel(int from, int to)
     {
-        panels[number].Active = true;
-        if (prevPanel >= 0)
-            Panel(prevPanel).Close();
-        Panel(number).Open();
-        prevPanel = number;
+        currentPanel?.Close();
+        Panel(to).Open();
     }
 
-    private void DiveInto(Signal next)
+    protected override void Reset()
+    {
+        base.Reset();
+        txVersion.Active = true;
+        foreach (Node row in container.Children)
+            removeRow(row);
+    }
+
+    private void DiveInto(Action next)
     {
         SoundManager.instance.Play(SoundManager.SoundType.WaterSplash);
-        LeaveFor(next);
+        CloseThen(next);
     }
 
-    private void LeaveFor(Signal next)
-    {
-        Panel(prevPanel).Close();
-        After(SecondsToClose, next.Raise);
-    }
+    private void coGoPlay() => ePlay.Raise();
 
-    private void OpenOverHome(int number)
-    {
-        (panels[HomePanel].Interactable, panels[number].Active) = (false, true);
-        Panel(number).Open();
-    }
+    private void coEdiCat() => eEditCat.Raise();
 
-    // The home panel waits a moment, or the second tap of a double tap would land on whatever lies under the first.
-    private void CloseOverHome(int number)
-    {
-        Panel(number).Close();
-        After(SecondsToClose / 2, () => panels[HomePanel].Interactable = true);
-    }
+    private void coAddCat() => eAddCat.Raise();
+
+    private void coSignOutOK() => CloseThen(coSignOutOK2);
+
+    private void coSignOutOK2() => eSignOut.Raise();
 }

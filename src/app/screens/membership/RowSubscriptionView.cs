@@ -36,8 +36,6 @@ public sealed class RowSubscriptionView : Component
     {
         bool member = model.user.IsMember;
         (Node.Active, goMember.Active, goNonMember.Active) = (true, member, !member);
-        goRestoreButton.Active = !member
-            && World.Host.Device.Platform == PlatformKind.IOS
-            && AuthManager.Instance.activeRegUser?.LoginProvider != AuthManager.AUTH_ANONYMOUS;
+        goRestoreButton.Active = !member && World.Host.Device.Platform == PlatformKind.IOS && !OwnerAccount.IsGuest;
     }
 }

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Pondpaw.App.Screens;
 
 /// <summary>A view whose title and call to action are worded and coloured by the remote configuration.</summary>
-public abstract class ConfiguredView : BaseView
+public class ConfiguredView : BaseView
 {
     public Label TitleText = null!;
 

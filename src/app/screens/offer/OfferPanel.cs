@@ -3,7 +3,6 @@ namespace Pondpaw.App.Screens;
 /// <summary>The numbers of the membership offer's panels.</summary>
 public static class OfferPanel
 {
-    public const int None = -1;
     public const int Promo = 0;
     public const int OwnerIntro = 1;
     public const int GuestIntro = 2;

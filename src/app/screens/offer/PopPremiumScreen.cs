@@ -94,10 +94,7 @@ public sealed partial class PopPremiumScreen : Component
         Listen(view.ePremiumCancelled, () => Finish(StatusByType, REMARK_CANCEL));
         Listen(view.eSignIn, () => Finish(PREMIUM_STATUS_SIGNIN, REMARK_SIGN_IN));
         Listen(view.eNoThanks, () => Finish(model.panelType, REMARK_NO_THANKS));
-        Listen(view.eOnTerms, () => BrandSite.Open(BrandSite.Terms));
-        Listen(view.eOnPrivacy, () => BrandSite.Open(BrandSite.Privacy));
-        Listen(view.eOnAds, () => BrandSite.Open(BrandSite.Ads));
-        Listen(view.eOnUserGenerated, () => BrandSite.Open(BrandSite.UserGenerated));
+        view.OpenLegalPagesFor(this);
     }
 
     private void ShowFirstPanel()

@@ -4,22 +4,20 @@ using static Pondpaw.App.Screens.PopPremiumModel;
 namespace Pondpaw.App.Screens;
 
 /// <summary>The panels of the membership offer, numbered as in <see cref="OfferPanel"/>, and the ways between and out of them.</summary>
-public sealed partial class PopPremiumView : ConfiguredView
+public sealed partial class PopPremiumView : LegalLinksView
 {
-    public readonly Signal<int> eSetState = new();
-    public readonly Signal eSubmitSignInAnonymous = new(), eSignInSuccessAnonymous = new();
-    public readonly Signal eSignIn = new(), eNoThanks = new(), ePremiumFinished = new(), ePremiumCancelled = new();
-    public readonly Signal eOnTerms = new(), eOnPrivacy = new(), eOnAds = new(), eOnUserGenerated = new();
-
-    public IReadOnlyList<AnimatedPanel> panels = [];
-
-    /// <summary>The panel that is shown.</summary>
-    public int prevPanel = OfferPanel.None;
+    public readonly Signal eSubmitSignInAnonymous = new();
+    public readonly Signal eSignInSuccessAnonymous = new();
+    public readonly Signal eSignIn = new();
+    public readonly Signal eNoThanks = new();
+    public readonly Signal ePremiumFinished = new();
+    public readonly Signal ePremiumCancelled = new();
 
     public Widget panelBlocker = null!, panelBackShade = null!, panelAlertBackShade = null!;
     public Widget signInGuestGroup = null!, signInOnlyGroup = null!;
     public SignUpMembershipView signUpMemberShipView = null!;
     public FunMembershipView funMembershipView = null!;
+    public ConfiguredView fullFormView = null!;
 
     private int panelBeforeGuestSignIn;
 
@@ -30,12 +28,9 @@ public sealed partial class PopPremiumView : ConfiguredView
         set => signUpMemberShipView.model = field = value;
     } = null!;
 
-    public int currentPanel => prevPanel;
-
     public override void OpenView()
     {
         base.OpenView();
-        Reset();
 
         // With no other screen under it, the offer leaves the water bright.
         (panelBackShade.Active, panelBackShade.OwnAlpha) = (true, model.panelType == PANEL_USER_NEW ? 0 : 1);
@@ -46,41 +41,14 @@ public sealed partial class PopPremiumView : ConfiguredView
 
     public override void CloseView()
     {
-        Reset();
         base.CloseView();
         funMembershipView.CloseView();
     }
 
-    public void ApplyConfigOnSignUpEmailScreen() => ApplyConfig();
-
-    public void SetState(int state)
-    {
-        int shown = prevPanel;
-        panels[state].Active = true;
-        eSetState.Raise(state);
-        if (state == shown)
-            return;
-
-        if ((shown, state) is (OfferPanel.Promo, OfferPanel.FullForm or OfferPanel.ShortForm) or (OfferPanel.FullForm, OfferPanel.Promo))
-            panels[shown].Animation.Alter(OfferPanel.SwipeAway);
-        else
-            CloseWaiterPanel();
-
-        if (state == OfferPanel.Promo)
-            funMembershipView.OpenView();
-        if ((shown, state) is (OfferPanel.FullForm or OfferPanel.ShortForm, OfferPanel.Promo))
-            panels[state].Animation.Alter(OfferPanel.SwipeBack);
-        else
-            panels[state].Animation.Open();
-        prevPanel = state;
-    }
+    public void ApplyConfigOnSignUpEmailScreen() => fullFormView.ApplyConfig();
 
     /// <summary>Closes the panel that is shown, whichever it is.</summary>
-    public void CloseWaiterPanel()
-    {
-        if (prevPanel != OfferPanel.None)
-            panels[prevPanel].Animation.Close();
-    }
+    public void CloseWaiterPanel() => currentPanel?.Close();
 
     public void SignInAnonymous()
     {
@@ -103,13 +71,13 @@ public sealed partial class PopPremiumView : ConfiguredView
         AppManager.instance.PopUpDialog("GUEST PLAY", $"You could not be signed in as a guest.\n{remark}", AppManager.OKOnly);
     }
 
-    public void SignIn() => Leave(eSignIn);
+    public void SignIn() => CloseThen(eSignIn.Raise);
 
-    public void NoThanks() => Leave(eNoThanks);
+    public void NoThanks() => CloseThen(eNoThanks.Raise);
 
-    public void Play() => Leave(ePremiumFinished);
+    public void Play() => CloseThen(ePremiumFinished.Raise);
 
-    public void AddYourCat() => Leave(ePremiumFinished);
+    public void AddYourCat() => CloseThen(ePremiumFinished.Raise);
 
     public void Premium1Close()
     {
@@ -118,33 +86,34 @@ public sealed partial class PopPremiumView : ConfiguredView
         else if (model.panelType == PANEL_USER_OLD)
             SignUpSubscribe();
         else
-            Leave(ePremiumCancelled);
+            CloseThen(ePremiumCancelled.Raise);
     }
 
-    public void OnTerm() => eOnTerms.Raise();
-
-    public void OnPrivacy() => eOnPrivacy.Raise();
-
-    public void OnAds() => eOnAds.Raise();
-
-    public void OnUserGenerated() => eOnUserGenerated.Raise();
-
-    // Nothing shown, typed or pending passes from one offer to the next.
-    private void Reset()
+    protected override void ChangePanel(int from, int to)
     {
-        CancelCalls();
-        prevPanel = OfferPanel.None;
+        // A failure is reported on the form that is still open.
+        if (from == to)
+            return;
+
+        if ((from, to) is (OfferPanel.Promo, OfferPanel.FullForm or OfferPanel.ShortForm) or (OfferPanel.FullForm, OfferPanel.Promo))
+            Panel(from).Alter(OfferPanel.SwipeAway);
+        else
+            currentPanel?.Close();
+
+        if (to == OfferPanel.Promo)
+            funMembershipView.OpenView();
+        if ((from, to) is (OfferPanel.FullForm or OfferPanel.ShortForm, OfferPanel.Promo))
+            Panel(to).Alter(OfferPanel.SwipeBack);
+        else
+            Panel(to).Open();
+    }
+
+    protected override void Reset()
+    {
+        base.Reset();
         panelBackShade.Active = panelAlertBackShade.Active = panelBlocker.Active = false;
-        foreach (AnimatedPanel panel in panels)
-            panel.Active = false;
         ClearInputs();
         signUpMemberShipView.ClearInputs();
         ClearSubscription();
-    }
-
-    private void Leave(Signal outcome)
-    {
-        CloseWaiterPanel();
-        After(1, outcome.Raise);
     }
 }

@@ -81,7 +81,7 @@ public sealed class OnBoardingModel
     private void SaveMembership(Node go, Action then)
     {
         if (PremiumUser == Member)
-            go.Attach<ZBKUser>().SetUserPremium(Owner.userToken, Owner.userId, PremiumUser, Owner.Email, _ => then());
+            ZBKUser.Ask(go, backend => backend.SetUserPremium(Owner.userToken, Owner.userId, PremiumUser, Owner.Email, _ => then()));
         else
             then();
     }

@@ -3,8 +3,6 @@ namespace Pondpaw.App.Screens;
 /// <summary>The numbers of the onboarding's panels. Analytics tells the panels apart by them.</summary>
 public static class OnBoardingPanel
 {
-    public const int None = -1;
-
     /// <summary>A greeting that the flow does not pass through.</summary>
     public const int Welcome = 0;
     public const int Choice = 1;

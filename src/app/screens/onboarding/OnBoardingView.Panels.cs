@@ -5,30 +5,23 @@ namespace Pondpaw.App.Screens;
 // The way from one panel to the next.
 public sealed partial class OnBoardingView
 {
-    private const float SecondsToArrive = 0.5f;
-
-    public void SetState(int state)
+    protected override void ChangePanel(int from, int to)
     {
-        panels[state].Active = true;
-        eSetState.Raise(state);
-        if (state <= Final)
-        {
-            Leave(prevPanel, state);
-            Enter(state, prevPanel);
-            HoldInputUntilArrived(panels[state]);
-        }
+        if (to > Final)
+            return;
 
-        prevPanel = state;
+        Exit(from, to);
+        Enter(to, from);
+        // A picker slides in right under the finger that left the last one.
+        HoldInput(panels[to]);
     }
 
-    private TalAnimPanel Panel(int number) => panels[number].Animation;
-
-    private void Leave(int from, int to)
+    private void Exit(int from, int to)
     {
         if ((from, to) is (OnBoardingPanel.Type, Choice) or (Style, OnBoardingPanel.Type) or (Color, Style) or (Speed, Color))
             Panel(from).Alter(LeaveBackwards);
-        else if (from != None)
-            Panel(from).Close();
+        else
+            currentPanel?.Close();
     }
 
     private void Enter(int state, int from)
@@ -36,7 +29,7 @@ public sealed partial class OnBoardingView
         TalAnimPanel panel = Panel(state);
         RefreshPremiumButtons();
         Prepare(state);
-        if (state == Choice && from != None)
+        if (state == Choice && from != NoPanel)
             panel.Alter(ChoiceComesBack);
         else if ((state, from) is (OnBoardingPanel.Type, Style) or (Style, Color) or (Color, not Style) or (Speed, Final))
             panel.Alter(ComeBack);
@@ -65,12 +58,5 @@ public sealed partial class OnBoardingView
                 fishColorView.switchIcon(FishSelectView.ColorKind, model.SelectedStyle, model.SelectedType);
                 break;
         }
-    }
-
-    // A picker slides in right under the finger that left the last one, and a double tap must not pick twice.
-    private void HoldInputUntilArrived(Widget panel)
-    {
-        panel.Interactable = false;
-        After(SecondsToArrive, () => panel.Interactable = true);
     }
 }

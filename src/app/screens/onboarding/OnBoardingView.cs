@@ -1,13 +1,11 @@
 namespace Pondpaw.App.Screens;
 
 /// <summary>The onboarding's panels: the opening choice, the four pickers and the last word before the game.</summary>
-public sealed partial class OnBoardingView : BaseView
+public sealed partial class OnBoardingView : PanelView
 {
     /// <summary>As <see cref="prevPremiumPanel"/>, it starts the game instead of showing a panel.</summary>
     public const int StraightToGame = 9;
 
-    /// <summary>Raised with the new panel while <see cref="prevPanel"/> still is the one before it.</summary>
-    public readonly Signal<int> eSetState = new();
     public readonly Signal<int> eFinishBoarding = new();
 
     /// <summary>Raised for every pick, with the picker's kind, the option and whether that was locked.</summary>
@@ -23,16 +21,12 @@ public sealed partial class OnBoardingView : BaseView
     public readonly FishColorView fishColorView = new();
     public readonly FishSpeedView fishSpeedView = new();
 
-    public AnimatedPanel[] panels = [];
     public AnimatedPanel panelBackShade = null!;
     public Label panel2Text = null!, choiceText = null!, finalText = null!;
 
     /// <summary>Shown while the backend is awaited.</summary>
     public Widget spinner = null!;
     public OnBoardingModel model = new();
-
-    /// <summary>The panel that is shown.</summary>
-    public int prevPanel = OnBoardingPanel.None;
 
     /// <summary>Where <see cref="ClosePremium"/> leads.</summary>
     public int prevPremiumPanel;
@@ -50,9 +44,7 @@ public sealed partial class OnBoardingView : BaseView
         base.OpenView();
         choiceText.Text = $"Who picks the fish for {model.CatName}?";
         finalText.Text = $"The pond is ready for {model.CatName}!";
-        panelBackShade.Active = true;
-        panelBackShade.Animation.Open();
-        prevPanel = OnBoardingPanel.None;
+        panelBackShade.Open();
         SetState(model.FirstUse ? OnBoardingPanel.Choice : OnBoardingPanel.Final);
         foreach (FishSelectView picker in Pickers)
         {
@@ -65,9 +57,7 @@ public sealed partial class OnBoardingView : BaseView
     public override void CloseView()
     {
         base.CloseView();
-        CancelCalls();
         panelBackShade.Active = false;
-        Array.ForEach(panels, panel => panel.Active = false);
         foreach (FishSelectView picker in Pickers)
         {
             picker.CloseView();
@@ -88,35 +78,36 @@ public sealed partial class OnBoardingView : BaseView
 
     public void OnGotIt()
     {
-        CloseShadeAndPanel();
+        panelBackShade.Close();
         model.UserChooseFish = false;
         SetState(OnBoardingPanel.Final);
     }
 
-    public void FinishChoose()
-    {
-        CloseShadeAndPanel();
-        After(1.5f, FinishBoarding2);
-    }
+    public void FinishChoose() => Leave(FinishBoarding2, seconds: 1.5f);
 
     /// <summary>Leaves for the home screen with nothing saved.</summary>
-    public void GoHome()
-    {
-        CloseShadeAndPanel();
-        After(1, eGoHome.Raise);
-    }
+    public void GoHome() => Leave(eGoHome.Raise, ClosingSeconds);
 
     public void BackFromFinal()
     {
-        if (model.FirstUse)
-            SetState(model.UserChooseFish ? OnBoardingPanel.Speed : OnBoardingPanel.Choice);
-        else
+        if (!model.FirstUse)
+        {
             GoHome();
+        }
+        else if (model.UserChooseFish)
+        {
+            SetState(OnBoardingPanel.Speed);
+        }
+        else
+        {
+            panelBackShade.Open();
+            SetState(OnBoardingPanel.Choice);
+        }
     }
 
     public void OnPremium()
     {
-        Panel(prevPanel).Close();
+        currentPanel?.Close();
         eCreatePopPremium.Raise(OwnerAccount.IsGuest);
     }
 
@@ -131,7 +122,7 @@ public sealed partial class OnBoardingView : BaseView
     /// <summary>Brings back the panel that the offer took the place of, as if nothing had been shown before it.</summary>
     public void BackFromPremium()
     {
-        (int state, prevPanel) = (prevPanel, OnBoardingPanel.None);
+        (int state, prevPanel) = (prevPanel, NoPanel);
         RefreshPremiumButtons();
         SetState(state);
     }
@@ -140,9 +131,9 @@ public sealed partial class OnBoardingView : BaseView
 
     private void FinishBoarding2() => eFinishBoarding.Raise(1);
 
-    private void CloseShadeAndPanel()
+    private void Leave(Action then, float seconds)
     {
-        panelBackShade.Animation.Close();
-        Panel(prevPanel).Close();
+        panelBackShade.Close();
+        CloseThen(then, seconds);
     }
 }

@@ -18,7 +18,7 @@ public sealed class RegisterCatScreen : Component
         view = GUIMain.instance.GetView<RegisterCatView>(AppState.RegisterCat);
         camera = Node.Attach(new CameraService((Widget)view.Node));
         Subscribe();
-        view.txVersion.Text = view.aboutBox.Version.Text = VersionLabel.Current;
+        view.SetVersionText(VersionLabel.Current);
         model = Node.Attach<RegisterCatModel>();
         model.Create(instance.getStateStringParam("editing"));
         view.setModel(model);
@@ -119,7 +119,9 @@ public sealed class RegisterCatScreen : Component
             Tell("NOT REMOVED", "Your cat could not be removed.", _ => view.BlockerOKClicked());
     }
 
-    private void TakePicture() => camera.TakePicture(PhotoSize, OnPicture);
+    private void TakePicture() => TakePictureNative(PhotoSize);
+
+    private void TakePictureNative(int maxSize) => camera.TakePicture(maxSize, OnPicture);
 
     private void OpenGallery() => camera.PickPicture(PhotoSize, OnPicture);
 

@@ -1,11 +1,9 @@
 namespace Pondpaw.App.Screens;
 
-// What opens over a panel: the removal prompt, the sign-out confirmation, the about box and the membership offer.
+// What opens over a panel: the removal prompt and the sign-out confirmation.
 public sealed partial class RegisterCatView
 {
     public readonly Signal eRemoveCat = new();
-
-    public AboutBox aboutBox = null!;
 
     /// <summary>True while the removal prompt is open.</summary>
     public bool RemoveCatFlag;
@@ -21,12 +19,12 @@ public sealed partial class RegisterCatView
             return;
 
         RemoveCatFlag = true;
-        Open(panels[ProfilePanel.Removal]);
+        OpenDialog(ProfilePanel.Removal);
     }
 
     public void OnRemoveCatNo()
     {
-        Panel(ProfilePanel.Removal).Close();
+        CloseDialog(ProfilePanel.Removal);
         RemoveCatFlag = false;
     }
 
@@ -45,15 +43,6 @@ public sealed partial class RegisterCatView
 
     public void BlockerOKClicked() => panelBlocker.Active = false;
 
-    public override void SignOut()
-    {
-        if (SignOutFlag)
-            return;
-
-        SignOutFlag = true;
-        Open(panels[ProfilePanel.SignOut]);
-    }
-
     public override void SignOutOK()
     {
         if (!LogOutDialogReady)
@@ -61,31 +50,7 @@ public sealed partial class RegisterCatView
 
         (LogOutDialogReady, panelHiddenBlocker.Active) = (false, true);
         LogOutDialog.Close();
-        After(1, coSignOutOK);
-    }
-
-    public override void SignOutCancel()
-    {
-        SignOutFlag = false;
-        LogOutDialog.Close();
-    }
-
-    public override void OnAbout() => Open(panels[ProfilePanel.About]);
-
-    public override void OnAboutClose() => Panel(ProfilePanel.About).Close();
-
-    public override void OnSignUp()
-    {
-        Current?.Close();
-        After(1, eSignUp.Raise);
-    }
-
-    public void BackFromSignUp()
-    {
-        eBackFromSignUp.Raise();
-        addCatView.SetPremiumView();
-        prevPanel = ProfilePanel.None;
-        SetState(ProfilePanel.Welcome);
+        After(ClosingSeconds, coSignOutOK);
     }
 
     private void coRemoveCat()
@@ -97,14 +62,12 @@ public sealed partial class RegisterCatView
     private void coCatRemoved1()
     {
         BidFarewell();
-        After(1, Leave);
+        After(ClosingSeconds, coCatRemoved2);
     }
 
-    private void coSignOutOK()
-    {
-        Current?.Close();
-        After(1, coSignOutOK2);
-    }
+    private void coCatRemoved2() => Leave();
+
+    private void coSignOutOK() => CloseThen(coSignOutOK2);
 
     private void coSignOutOK2()
     {

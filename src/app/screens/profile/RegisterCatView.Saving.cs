@@ -36,7 +36,7 @@ public sealed partial class RegisterCatView
         BidFarewell();
         if (!model.IsEditing)
         {
-            After(FarewellSeconds, Leave);
+            After(FarewellSeconds, coCancelAddCat);
             return;
         }
 
@@ -56,7 +56,7 @@ public sealed partial class RegisterCatView
     {
         (IsRetakePhoto, retryPanel) = (false, ProfilePanel.Preview);
         SetState(ProfilePanel.Uploading);
-        After(1, eSubmitPhoto.Raise);
+        After(1, coSubmitPhoto);
     }
 
     public void PhotoFinished()
@@ -69,15 +69,14 @@ public sealed partial class RegisterCatView
     {
         panelHiddenBlocker.Active = true;
         eDoItLater.Raise();
-        Current?.Close();
-        panelBackShade.Animation.Close();
-        After(FarewellSeconds, Leave);
+        panelBackShade.Close();
+        CloseThen(coDoItLater, FarewellSeconds);
     }
 
     public void ShowLoading()
     {
-        Current?.Close();
-        prevPanel = ProfilePanel.None;
+        currentPanel?.Close();
+        prevPanel = NoPanel;
         loadingWaiterView.OpenPanel();
     }
 
@@ -87,7 +86,7 @@ public sealed partial class RegisterCatView
     public void ResumeAfterFailure()
     {
         if (IsLeaving)
-            Open(panelBackShade);
+            panelBackShade.Open();
         IsLeaving = panelHiddenBlocker.Active = loadingWaiterView.Node.Active = false;
         SetState(retryPanel);
     }
@@ -104,9 +103,15 @@ public sealed partial class RegisterCatView
     private void BidFarewell()
     {
         panelHiddenBlocker.Active = true;
-        Current?.Alter(Farewell);
-        panelBackShade.Animation.Close();
+        currentPanel?.Alter(Farewell);
+        panelBackShade.Close();
     }
+
+    private void coSubmitPhoto() => eSubmitPhoto.Raise();
+
+    private void coDoItLater() => Leave();
+
+    private void coCancelAddCat() => Leave();
 
     // The screen stays until the backend has answered, because the answer may be no.
     private void coClosePanel()

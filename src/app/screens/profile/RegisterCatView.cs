@@ -1,13 +1,10 @@
 namespace Pondpaw.App.Screens;
 
 /// <summary>The profile screen's panels and the moves between them.</summary>
-public sealed partial class RegisterCatView : OwnerView
+public sealed partial class RegisterCatView() : OwnerView(ProfilePanel.Welcome, ProfilePanel.SignOut, ProfilePanel.About)
 {
     /// <summary>The alternate animation with which a panel leaves the screen for good.</summary>
     public const int Farewell = 5;
-
-    /// <summary>Raised with the number of the panel that is entered.</summary>
-    public readonly Signal<int> eSetState = new();
 
     public readonly AddCatView addCatView = new();
     public readonly NameGenderView nameGenderView = new();
@@ -18,9 +15,6 @@ public sealed partial class RegisterCatView : OwnerView
     public readonly CatSnapView catSnapView = new();
     public readonly RemoveCatView removeCatView = new();
 
-    /// <summary>By the numbers of <see cref="ProfilePanel"/>.</summary>
-    public readonly AnimatedPanel[] panels = new AnimatedPanel[ProfilePanel.Count];
-
     public LoadingWaiterView loadingWaiterView = null!;
     public AnimatedPanel panelBackShade = null!;
 
@@ -29,15 +23,8 @@ public sealed partial class RegisterCatView : OwnerView
 
     public RegisterCatModel model = null!;
 
-    /// <summary>The panel that was shown last.</summary>
-    public int prevPanel = ProfilePanel.None;
-
     private ProfileView[] SubViews =>
         [addCatView, nameGenderView, breedView, yearMonthView, sizeActiveView, catSnapView, adoptView, removeCatView];
-
-    private TalAnimPanel? Current => prevPanel == ProfilePanel.None ? null : Panel(prevPanel);
-
-    public TalAnimPanel Panel(int n) => panels[n].Animation;
 
     public void setModel(RegisterCatModel model)
     {
@@ -49,61 +36,65 @@ public sealed partial class RegisterCatView : OwnerView
     public override void OpenView()
     {
         base.OpenView();
-        Clear();
         foreach (ProfileView view in SubViews)
             view.OpenView();
         SetState(model.IsFirstCat ? ProfilePanel.Welcome : ProfilePanel.Name);
     }
 
-    // The root panel shows again a frame before the next visit opens the view.
-    public override void CloseView()
-    {
-        base.CloseView();
-        Clear();
-    }
-
-    public void SetState(int n)
+    public override void SetState(int state)
     {
         if (IsRetakePhoto)
         {
             IsRetakePhoto = false;
             catSnapView.loadPhoto();
-            return;
         }
+        else if (state != prevPanel)
+        {
+            base.SetState(state);
+        }
+    }
 
-        if (n == prevPanel)
-            return;
+    protected override void ChangePanel(int from, int to)
+    {
+        Animate(from, to);
+        Enter(to);
+    }
 
-        panels[n].Active = true;
-        eSetState.Raise(n);
-        Animate(from: prevPanel, to: n);
-        Enter(n);
-        prevPanel = n;
+    protected override void SetPremiumView() => addCatView.SetPremiumView();
+
+    protected override void Reset()
+    {
+        base.Reset();
+        catSnapView.CancelCalls();
+        RemoveCatFlag = IsRetakePhoto = IsLeaving = false;
+        LogOutDialogReady = true;
+        panelBackShade.Active = panelBlocker.Active = panelHiddenBlocker.Active = loadingWaiterView.Node.Active = false;
     }
 
     // The alternate animations of the panel that goes and of the one that comes; with none it just closes or opens.
     private static (int? Going, int? Coming) Alternates(int from, int to) => (from, to) switch
     {
-        (3, 1) => (2, 2),
-        (5, 2) => (2, null),
-        (11, 2) => (1, 3),
-        (2, 3) or (4, 11) => (2, 3),
-        (_, 2 or 3 or 4 or 11) => (1, null),
-        (_, 10) => (3, null),
+        (ProfilePanel.Birth, ProfilePanel.Name) => (2, 2),
+        (ProfilePanel.Photo, ProfilePanel.SizeActivity) => (2, null),
+        (ProfilePanel.About, ProfilePanel.SizeActivity) => (1, 3),
+        (ProfilePanel.SizeActivity, ProfilePanel.Birth) or (ProfilePanel.Adoption, ProfilePanel.About) => (2, 3),
+        (_, ProfilePanel.SizeActivity or ProfilePanel.Birth or ProfilePanel.Adoption or ProfilePanel.About) => (1, null),
+        (_, ProfilePanel.Breed) => (3, null),
         _ => (null, null),
     };
 
     private void Animate(int from, int to)
     {
         bool goesBack = ProfilePanel.Steps.IndexOf(to) < ProfilePanel.Steps.IndexOf(from);
-        foreach (TalAnimSwipe swipe in panels.SelectMany(panel => panel.Children).SelectMany(card => card.Components.OfType<TalAnimSwipe>()))
+        IEnumerable<Node> cards = panels.Values.SelectMany(panel => panel.Children);
+        foreach (TalAnimSwipe swipe in cards.SelectMany(card => card.Components.OfType<TalAnimSwipe>()))
             swipe.IsMirrored = goesBack;
 
         (int? going, int? coming) = Alternates(from, to);
         if (going is null)
-            Current?.Close();
+            currentPanel?.Close();
         else
-            Current?.Alter(going.Value);
+            currentPanel?.Alter(going.Value);
 
         if (coming is null)
             Panel(to).Open();
@@ -111,16 +102,16 @@ public sealed partial class RegisterCatView : OwnerView
             Panel(to).Alter(coming.Value);
     }
 
-    private void Enter(int n)
+    private void Enter(int state)
     {
-        panels[n].Find<StepView>()?.Show();
-        switch (n)
+        panels[state].Find<StepView>()?.Show();
+        switch (state)
         {
             case ProfilePanel.Welcome:
-                panelBackShade.Animation.Close();
+                panelBackShade.Close();
                 break;
             case ProfilePanel.Name when prevPanel != ProfilePanel.Birth:
-                Open(panelBackShade);
+                panelBackShade.Open();
                 break;
             case ProfilePanel.Photo:
                 panelHiddenBlocker.Active = false;
@@ -130,21 +121,5 @@ public sealed partial class RegisterCatView : OwnerView
                 catSnapView.loadPhoto();
                 break;
         }
-    }
-
-    private static void Open(AnimatedPanel panel)
-    {
-        panel.Active = true;
-        panel.Animation.Open();
-    }
-
-    private void Clear()
-    {
-        CancelCalls();
-        catSnapView.CancelCalls();
-        SignOutFlag = RemoveCatFlag = IsRetakePhoto = IsLeaving = false;
-        (LogOutDialogReady, prevPanel) = (true, ProfilePanel.None);
-        foreach (Node layer in (Node[])[panelBackShade, panelBlocker, panelHiddenBlocker, loadingWaiterView.Node, .. panels])
-            layer.Active = false;
     }
 }

@@ -1,51 +1,71 @@
 namespace Pondpaw.App.Screens;
 
 /// <summary>What the home screen and the first cat's welcome both offer: the about box, signing out and joining.</summary>
-public abstract class OwnerView : BaseView
+/// <param name="firstPanel">The panel that the offer is opened from, and comes back to.</param>
+public abstract class OwnerView(int firstPanel, int signOutPanel, int aboutPanel) : LegalLinksView
 {
-    public readonly Signal eOnTerms = new();
-    public readonly Signal eOnPrivacy = new();
-    public readonly Signal eOnAds = new();
-    public readonly Signal eOnUserGenerated = new();
-    public readonly Signal eOnPersonalInfo = new();
     public readonly Signal eSignOut = new();
     public readonly Signal eSignUp = new();
     public readonly Signal eBackFromSignUp = new();
 
-    public Label txVersion = null!;
+    public Label txVersion = null!, txVersion2 = null!;
 
     /// <summary>True while the sign-out confirmation is open or has been confirmed.</summary>
     public bool SignOutFlag;
 
-    public void OnTerm() => eOnTerms.Raise();
+    public void SetVersionText(string text) => txVersion.Text = txVersion2.Text = text;
 
-    public void OnPrivacy() => eOnPrivacy.Raise();
+    public virtual void OnAbout() => OpenDialog(aboutPanel);
 
-    public void OnAds() => eOnAds.Raise();
+    public virtual void OnAboutClose() => CloseDialog(aboutPanel);
 
-    public void OnUserGenerated() => eOnUserGenerated.Raise();
-
-    public void OnPersonalInfo() => eOnPersonalInfo.Raise();
-
-    public abstract void OnAbout();
-
-    public abstract void OnAboutClose();
-
-    public abstract void OnSignUp();
-
-    public abstract void SignOut();
+    public void SignOut()
+    {
+        if (SignOutFlag)
+            return;
+        SignOutFlag = true;
+        OpenDialog(signOutPanel);
+    }
 
     public abstract void SignOutOK();
 
-    public abstract void SignOutCancel();
-
-    /// <summary>Has each legal link open its page for as long as <paramref name="controller"/> lives.</summary>
-    public void OpenLegalPagesFor(Component controller)
+    public void SignOutCancel()
     {
-        controller.Listen(eOnTerms, () => BrandSite.Open(BrandSite.Terms));
-        controller.Listen(eOnPrivacy, () => BrandSite.Open(BrandSite.Privacy));
-        controller.Listen(eOnAds, () => BrandSite.Open(BrandSite.Ads));
-        controller.Listen(eOnUserGenerated, () => BrandSite.Open(BrandSite.UserGenerated));
-        controller.Listen(eOnPersonalInfo, () => BrandSite.Open(BrandSite.PersonalInfo));
+        SignOutFlag = false;
+        CloseDialog(signOutPanel);
     }
+
+    public void OnSignUp() => CloseThen(coOnSignUp);
+
+    public void BackFromSignUp()
+    {
+        eBackFromSignUp.Raise();
+        SetPremiumView();
+        prevPanel = NoPanel;
+        SetState(firstPanel);
+    }
+
+    /// <summary>Shows what goes with the owner's kind of account.</summary>
+    protected abstract void SetPremiumView();
+
+    protected override void Reset()
+    {
+        base.Reset();
+        SignOutFlag = false;
+    }
+
+    /// <summary>Opens a panel over the one that is shown.</summary>
+    protected void OpenDialog(int number)
+    {
+        panels[prevPanel].Interactable = false;
+        panels[number].Open();
+    }
+
+    protected void CloseDialog(int number)
+    {
+        Panel(number).Close();
+        HoldInput(panels[prevPanel]);
+    }
+
+    private void coOnSignUp() => eSignUp.Raise();
 }

@@ -9,13 +9,10 @@ public static class SignInLayout
     public static Widget Build()
     {
         var view = new SignInView();
-        view.panels = new Dictionary<int, AnimatedPanel>
-        {
-            [SignInPanel.Methods] = AnimatedPanel.Popping("Methods", MethodsCard(view)),
-            [SignInPanel.Form] = Swiping("Form", Form(view), Motion.OutToLeft(), Motion.InFromLeft()),
-            [SignInPanel.ForgotPassword] = Swiping("ForgotPassword", ForgotPassword(view), Motion.OutToRight()),
-            [SignInPanel.ResetMailSent] = AnimatedPanel.Popping("ResetMailSent", ResetMailSent(view)),
-        };
+        view.panels[SignInPanel.Methods] = AnimatedPanel.Popping("Methods", MethodsCard(view));
+        view.panels[SignInPanel.Form] = Swiping("Form", Form(view), Motion.OutToLeft(), Motion.InFromLeft());
+        view.panels[SignInPanel.ForgotPassword] = Swiping("ForgotPassword", ForgotPassword(view), Motion.OutToRight());
+        view.panels[SignInPanel.ResetMailSent] = AnimatedPanel.Popping("Reset mail sent", ResetMailSent(view));
         return Root(view);
     }
 
@@ -33,7 +30,7 @@ public static class SignInLayout
             apple,
             view.btAnonymous = GuestButton(view),
             NewHere(view));
-        return new("SIGN IN") { OnClose = view.CloseSignInPanel, Content = { view.rtSignUpWith, Legal(view) } };
+        return new("SIGN IN") { OnClose = view.CloseSignInPanel, Content = { view.rtSignUpWith, new LegalLinks(view) } };
     }
 
     private static Card Form(SignInView view)
@@ -74,7 +71,7 @@ public static class SignInLayout
                 },
                 new PrimaryButton("SIGN IN", view.SignInEmail),
                 NewHere(view),
-                Legal(view),
+                new LegalLinks(view),
             },
         }.With(new EveryFrame(() =>
         {

@@ -75,7 +75,7 @@ public sealed partial class SignInView
     private void GoOnAsGuest()
     {
         panelBlocker.Hide();
-        CloseShownPanel();
+        currentPanel?.Close();
         eSignInSuccessAnonymous.Raise();
     }
 

@@ -12,8 +12,12 @@ public sealed partial class SignInView : AccountView
 
     /// <summary>Raised with the address and no password.</summary>
     public readonly Signal<string, string?> eSubmitForgotPassword = new();
-    public readonly Signal eSubmitSignInFacebook = new(), eSubmitSignInGoogle = new(), eSubmitSignInApple = new();
-    public readonly Signal eSignUp = new(), eBackToMembership = new(), eForgotClicked = new();
+    public readonly Signal eSubmitSignInFacebook = new();
+    public readonly Signal eSubmitSignInGoogle = new();
+    public readonly Signal eSubmitSignInApple = new();
+    public readonly Signal eSignUp = new();
+    public readonly Signal eBackToMembership = new();
+    public readonly Signal eForgotClicked = new();
 
     public Widget btAnonymous = null!, ForgotButton = null!;
     public Label ForgotEmail = null!;
@@ -62,22 +66,22 @@ public sealed partial class SignInView : AccountView
         {
             ForgotEmail.Text = Email.Text.Trim();
             eForgotClicked.Raise();
-            panels[from].Animation.Alter(SwipeAway);
+            Panel(from).Alter(SwipeAway);
         }
         else if ((from, to) is (SignInPanel.ForgotPassword, SignInPanel.Form))
         {
-            panels[from].Animation.Alter(SwipeAway);
-            panels[to].Animation.Alter(SwipeBack);
+            Panel(from).Alter(SwipeAway);
+            Panel(to).Alter(SwipeBack);
             return;
         }
         else
         {
-            CloseShownPanel();
+            currentPanel?.Close();
         }
 
         if (to == SignInPanel.Form)
             ClearForm();
         ShowBackShade(to != SignInPanel.Methods);
-        panels[to].Animation.Open();
+        Panel(to).Open();
     }
 }

@@ -10,21 +10,18 @@ public static class SignUpLayout
     public static Widget Build()
     {
         var view = new SignUpView();
-        view.panels = new Dictionary<int, AnimatedPanel>
-        {
-            [SignUpPanel.Methods] = AnimatedPanel.Popping("Methods", MethodsCard(view)),
-            [SignUpPanel.Form] = Swiping("Form", Form(view), Motion.OutToRight(), Motion.InFromRight()),
-            [SignUpPanel.Newsletter] = NewsletterLayout.Build(view),
-            [SignUpPanel.GuestMethods] = AnimatedPanel.Popping("GuestMethods", GuestMethodsCard(view)),
-            [SignUpPanel.Subscribed] = AnimatedPanel.Popping("Subscribed", Subscribed(view)),
-        };
+        view.panels[SignUpPanel.Methods] = AnimatedPanel.Popping("Methods", MethodsCard(view));
+        view.panels[SignUpPanel.Form] = Swiping("Form", Form(view), Motion.OutToRight(), Motion.InFromRight());
+        view.panels[SignUpPanel.Newsletter] = NewsletterLayout.Build(view);
+        view.panels[SignUpPanel.GuestMethods] = AnimatedPanel.Popping("Guest methods", GuestMethodsCard(view));
+        view.panels[SignUpPanel.Subscribed] = AnimatedPanel.Popping("Subscribed", Subscribed(view));
         return Root(view);
     }
 
     private static Card MethodsCard(SignUpView view)
     {
         view.rtSignUpWith = Methods(coat: 1, [.. Providers(view, out view.btApple, out view.shApple), GuestButton(view), Returning(view)]);
-        return new("SIGN UP") { OnBack = view.SignIn, Content = { view.rtSignUpWith, Legal(view) } };
+        return new("SIGN UP") { OnBack = view.SignIn, Content = { view.rtSignUpWith, new LegalLinks(view) } };
     }
 
     private static Card GuestMethodsCard(SignUpView view)
@@ -32,7 +29,7 @@ public static class SignUpLayout
         var reason = new Label("Your cats and their games come with you.", TextStyles.Strong) { Margin = new(Bottom: 8) };
         view.rtSignUpAnon = Methods(coat: 0, [reason, .. Providers(view, out view.btAppleAnon, out view.shAppleAnon)]);
         (view.rtSignUpAnon.Width, view.rtSignUpAnon.Height) = (MethodsWidth, 450);
-        return new("SIGN UP") { OnClose = view.AnonCancelSignUp, Content = { view.rtSignUpAnon, Legal(view) } };
+        return new("SIGN UP") { OnClose = view.AnonCancelSignUp, Content = { view.rtSignUpAnon, new LegalLinks(view) } };
     }
 
     private static Widget[] Providers(SignUpView view, out Widget btApple, out Widget shApple)
@@ -65,7 +62,7 @@ public static class SignUpLayout
                 new FormRow("E-mail", view.Email = FormFields.Address(), view.InvalidText = new()),
                 new FormRow("Password (6 characters or more)", view.Password = password) { Children = { (view.WrongText = new()) } },
                 new PrimaryButton("CREATE MY ACCOUNT", view.SignUpEmail) { Margin = new(Top: 6) },
-                Legal(view),
+                new LegalLinks(view),
             },
         };
     }

@@ -9,8 +9,11 @@ public sealed partial class SignUpView : AccountView
 
     /// <summary>Raised with the first name, the last name, the address and the password.</summary>
     public readonly Signal<string, string, string, string> eSubmitSignUpEmail = new();
-    public readonly Signal eSubmitSignUpFacebook = new(), eSubmitSignUpGoogle = new(), eSubmitSignUpApple = new();
-    public readonly Signal eSignIn = new(), eSubscribeFinished = new();
+    public readonly Signal eSubmitSignUpFacebook = new();
+    public readonly Signal eSubmitSignUpGoogle = new();
+    public readonly Signal eSubmitSignUpApple = new();
+    public readonly Signal eSignIn = new();
+    public readonly Signal eSubscribeFinished = new();
 
     public Widget rtSignUpAnon = null!, btAppleAnon = null!, shAppleAnon = null!;
     public InputField Name = null!, LastName = null!;
@@ -83,9 +86,9 @@ public sealed partial class SignUpView : AccountView
     protected override void ChangePanel(int from, int to)
     {
         if ((from, to) is (SignUpPanel.Newsletter, SignUpPanel.Form) or (SignUpPanel.Form, SignUpPanel.Methods))
-            panels[from].Animation.Alter(SwipeAway);
+            Panel(from).Alter(SwipeAway);
         else
-            CloseShownPanel();
+            currentPanel?.Close();
 
         if (to is SignUpPanel.Methods or SignUpPanel.GuestMethods or SignUpPanel.Form)
             ShowBackShade(to == SignUpPanel.Form);
@@ -93,9 +96,9 @@ public sealed partial class SignUpView : AccountView
             OpenNewsletter();
 
         if ((from, to) is (SignUpPanel.Form, SignUpPanel.Form))
-            panels[to].Animation.Alter(SwipeBack);
+            Panel(to).Alter(SwipeBack);
         else
-            panels[to].Animation.Open();
+            Panel(to).Open();
     }
 
     private void ShowRefusal(string remark)

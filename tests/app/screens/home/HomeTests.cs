@@ -112,7 +112,8 @@ public sealed class HomeTests : IDisposable
     {
         run.WithOwner(OwnerKind.Guest, "Olive").AtHome();
         run.TapEach(
-            "PLAY", "Back", "PLAY", "Back", "Terms", "Privacy", "Ads", "ABOUT", "User-generated content", "Do not sell my personal information");
+            "PLAY", "Back", "PLAY", "Back", "Terms", "Privacy", "Our ads",
+            "ABOUT", "User-generated content", "Do not sell my personal information");
 
         Assert.Equal(
             [

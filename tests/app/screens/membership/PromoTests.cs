@@ -71,7 +71,7 @@ public class PromoTests
         rig.Open();
         rig.Run.Tap("COME IN");
 
-        Assert.All<ConfiguredView>([rig.View, rig.View.funMembershipView, rig.View.signUpMemberShipView], view => Assert.Equal(
+        Assert.All<ConfiguredView>([rig.View.fullFormView, rig.View.funMembershipView, rig.View.signUpMemberShipView], view => Assert.Equal(
             ("PAW CLUB", "COME IN", new SKColor(face), new SKColor(overlay), new SKColor(face)),
             (view.TitleText.Text, view.CTAText.Text, view.CTAImage.Color, view.CTAImageOverlay.Color, view.CTAShadow.Color)));
     }

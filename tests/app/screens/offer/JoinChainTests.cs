@@ -162,8 +162,8 @@ public class JoinChainTests
             rig.Run.Fill("Zip code", "12345");
             rig.Run.Fill("Password", password);
             rig.Run.Hit(Key.Enter);
-            rig.Run.Until(() => rig.View.currentPanel != OfferPanel.Waiting);
-            Assert.Equal(password == "short" ? OfferPanel.ShortForm : OfferPanel.ThankYou, rig.View.currentPanel);
+            rig.Run.Until(() => rig.View.prevPanel != OfferPanel.Waiting);
+            Assert.Equal(password == "short" ? OfferPanel.ShortForm : OfferPanel.ThankYou, rig.View.prevPanel);
             Assert.True(rig.View.signUpMemberShipView.WrongText.Active || password != "short");
         }
 

@@ -50,14 +50,4 @@ internal static class AccountLayout
         Margin = new(Top: -4, Bottom: -8),
         Children = { new Label(question, TextStyles.Body with { Size = 18 }), new LinkButton(answer, clicked) },
     };
-
-    public static Row Legal(AccountView view)
-    {
-        TextStyle small = TextStyles.Link with { Size = 16, Color = Palette.Slate };
-        return new()
-        {
-            Margin = new(Top: -8, Bottom: -20),
-            Children = { new LinkButton("Terms", view.OnTerm, small), new LinkButton("Privacy", view.OnPrivacy, small), new LinkButton("Our ads", view.OnAds, small) },
-        };
-    }
 }

@@ -7,8 +7,6 @@ internal static class OfferForms
 {
     private const string OptInText = "Send me news and promotions";
 
-    private static readonly TextStyle SmallLink = TextStyles.Link with { Size = 16 };
-
     public static Card Short(PopPremiumView offer)
     {
         SignUpMembershipView view = offer.signUpMemberShipView = new();
@@ -44,9 +42,11 @@ internal static class OfferForms
     {
         TextField password = PasswordField.Build(view.togglePassword, view.SignUpEmail);
         (view.ZipCode = new TextField("Zip code")).Submitted.Add(view.SignUpEmail);
+        ConfiguredView look = view.fullFormView = new();
         var card = new Card(OfferLayout.ClubName)
         {
             OnBack = view.OpenSignUpPage,
+            Components = { look },
             Content =
             {
                 Names(out view.Name, out view.LastName),
@@ -54,11 +54,11 @@ internal static class OfferForms
                 new FormRow("Password (6 characters or more)", view.Password = password, view.WrongText = new()),
                 new FormRow("Zip code (optional)", view.ZipCode),
                 new Label("Members get our news and promotions by e-mail.", TextStyles.Caption),
-                (view.CTA = new PrimaryButton(OfferLayout.JoinText, view.SignUpEmail)),
+                (look.CTA = new PrimaryButton(OfferLayout.JoinText, view.SignUpEmail)),
                 Legal(view),
             },
         };
-        view.TitleText = card.Title;
+        look.TitleText = card.Title;
         return card;
     }
 
@@ -87,20 +87,6 @@ internal static class OfferForms
 
     private static Column Legal(PopPremiumView view) => new()
     {
-        Margin = new(Bottom: -18),
-        Children =
-        {
-            new Label("By joining you agree to the following:", TextStyles.Caption) { Margin = new(Bottom: -10) },
-            new Row
-            {
-                Children =
-                {
-                    new LinkButton("Terms", view.OnTerm, SmallLink),
-                    new LinkButton("Privacy", view.OnPrivacy, SmallLink),
-                    new LinkButton("Our ads", view.OnAds, SmallLink),
-                    new LinkButton("User content", view.OnUserGenerated, SmallLink),
-                },
-            },
-        },
+        Children = { new Label("By joining you agree to the following:", TextStyles.Caption), new LegalLinks(view, withUserContent: true) },
     };
 }

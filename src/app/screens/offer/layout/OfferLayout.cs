@@ -11,18 +11,15 @@ public static class OfferLayout
     public static Widget Build()
     {
         var view = new PopPremiumView();
-        view.panels =
-        [
-            Swiping("Promo", PromoLayout.Build(view), Motion.OutToLeft(), Motion.InFromLeft().AsAlternate(OfferPanel.SwipeBack)),
-            AnimatedPanel.Popping("OwnerIntro", Intro(view, join: view.SignUpSubscribe, close: view.NoThanks)),
-            AnimatedPanel.Popping("GuestIntro", Intro(view, join: view.SignUpForFree, close: view.Premium1Close)),
-            AnimatedPanel.Popping("Subscription", OfferForms.Subscription(view)),
-            Swiping("FullForm", OfferForms.Full(view), Motion.OutToRight()),
-            AnimatedPanel.Popping("Waiting", new WaitingSign()),
-            AnimatedPanel.Popping("ThankYou", ThankYou(view)),
-            AnimatedPanel.Popping("OptInAlert", OptInAlert(view)),
-            AnimatedPanel.Popping("ShortForm", OfferForms.Short(view)),
-        ];
+        view.panels[OfferPanel.Promo] = Swiping("Promo", PromoLayout.Build(view), Motion.OutToLeft(), Motion.InFromLeft().AsAlternate(OfferPanel.SwipeBack));
+        view.panels[OfferPanel.OwnerIntro] = AnimatedPanel.Popping("Owner intro", Intro(view, join: view.SignUpSubscribe, close: view.NoThanks));
+        view.panels[OfferPanel.GuestIntro] = AnimatedPanel.Popping("Guest intro", Intro(view, join: view.SignUpForFree, close: view.Premium1Close));
+        view.panels[OfferPanel.Subscription] = AnimatedPanel.Popping("Subscription", OfferForms.Subscription(view));
+        view.panels[OfferPanel.FullForm] = Swiping("FullForm", OfferForms.Full(view), Motion.OutToRight());
+        view.panels[OfferPanel.Waiting] = AnimatedPanel.Popping("Waiting", new WaitingSign());
+        view.panels[OfferPanel.ThankYou] = AnimatedPanel.Popping("Thank you", ThankYou(view));
+        view.panels[OfferPanel.OptInAlert] = AnimatedPanel.Popping("Opt in alert", OptInAlert(view));
+        view.panels[OfferPanel.ShortForm] = AnimatedPanel.Popping("Short form", OfferForms.Short(view));
         return new Widget
         {
             Components = { view },
@@ -30,7 +27,7 @@ public static class OfferLayout
             {
                 (view.panelBackShade = new Shade("BackShade") { Active = false }),
                 (view.panelAlertBackShade = new Shade("AlertShade") { Active = false, OwnAlpha = 0.4f }),
-                view.panels,
+                view.panels.Values,
                 (view.panelBlocker = new Shade("Blocker") { Active = false, Children = { new WaitingSign() } }),
             },
         };

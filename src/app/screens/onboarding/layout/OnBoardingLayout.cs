@@ -9,25 +9,22 @@ public static class OnBoardingLayout
     public static Widget Build()
     {
         var view = new OnBoardingView();
-        view.panels =
-        [
-            AnimatedPanel.Popping("Welcome", Welcome(view)),
-            new("Choice", Choice(view).With(
-                Motion.PopIn(), Motion.OutToLeft(), Motion.InFromLeft().AsAlternate(OnBoardingPanel.ChoiceComesBack))),
-            new("Pick for me", PickForMe(view).With(Motion.InFromRight(), Motion.PopOut())),
-            PickerLayouts.Type(view),
-            PickerLayouts.Style(view),
-            PickerLayouts.Color(view),
-            PickerLayouts.Speed(view),
-            AnimatedPanel.Popping("Final", Final(view)),
-        ];
+        view.panels[OnBoardingPanel.Welcome] = AnimatedPanel.Popping("Welcome", Welcome(view));
+        view.panels[OnBoardingPanel.Choice] = new("Choice", Choice(view).With(
+            Motion.PopIn(), Motion.OutToLeft(), Motion.InFromLeft().AsAlternate(OnBoardingPanel.ChoiceComesBack)));
+        view.panels[OnBoardingPanel.PickForMe] = new("Pick for me", PickForMe(view).With(Motion.InFromRight(), Motion.PopOut()));
+        view.panels[OnBoardingPanel.Type] = PickerLayouts.Type(view);
+        view.panels[OnBoardingPanel.Style] = PickerLayouts.Style(view);
+        view.panels[OnBoardingPanel.Color] = PickerLayouts.Color(view);
+        view.panels[OnBoardingPanel.Speed] = PickerLayouts.Speed(view);
+        view.panels[OnBoardingPanel.Final] = AnimatedPanel.Popping("Final", Final(view));
         return new Widget
         {
             Components = { view },
             Children =
             {
                 (view.panelBackShade = AnimatedPanel.Shading("Back shade")),
-                view.panels,
+                view.panels.Values,
                 (view.spinner = new Spinner(Palette.White) { Active = false }),
             },
         };

@@ -6,7 +6,18 @@ public static class RegisterCatLayout
     public static Widget Build()
     {
         var view = new RegisterCatView { loadingWaiterView = DialogLayouts.LoadingWaiter("Saving…") };
-        AnimatedPanel[] panels = view.panels;
+        view.panels[ProfilePanel.Welcome] = WelcomeLayout.Build(view);
+        view.panels[ProfilePanel.Name] = StepLayouts.NameGender(view);
+        view.panels[ProfilePanel.Birth] = StepLayouts.Birth(view);
+        view.panels[ProfilePanel.Adoption] = StepLayouts.Adoption(view);
+        view.panels[ProfilePanel.Breed] = StepLayouts.Breed(view);
+        view.panels[ProfilePanel.SizeActivity] = StepLayouts.SizeActivity(view);
+        view.panels[ProfilePanel.Photo] = PhotoLayouts.Invitation(view);
+        view.panels[ProfilePanel.Preview] = PhotoLayouts.Preview(view);
+        view.panels[ProfilePanel.Uploading] = PhotoLayouts.Uploading();
+        view.panels[ProfilePanel.Removal] = Removal(view);
+        view.panels[ProfilePanel.SignOut] = AnimatedPanel.Modal("Sign out", ConfirmCard.SignOut(view));
+        view.panels[ProfilePanel.About] = AnimatedPanel.Modal("About", new AboutBox(view));
         return new Widget
         {
             Components = { view },
@@ -14,18 +25,7 @@ public static class RegisterCatLayout
             {
                 (view.txVersion = new VersionLabel()),
                 (view.panelBackShade = AnimatedPanel.Shading("Back shade")),
-                (panels[ProfilePanel.Welcome] = WelcomeLayout.Build(view)),
-                (panels[ProfilePanel.Name] = StepLayouts.NameGender(view)),
-                (panels[ProfilePanel.Birth] = StepLayouts.Birth(view)),
-                (panels[ProfilePanel.Adoption] = StepLayouts.Adoption(view)),
-                (panels[ProfilePanel.Breed] = StepLayouts.Breed(view)),
-                (panels[ProfilePanel.SizeActivity] = StepLayouts.SizeActivity(view)),
-                (panels[ProfilePanel.Photo] = PhotoLayouts.Invitation(view)),
-                (panels[ProfilePanel.Preview] = PhotoLayouts.Preview(view)),
-                (panels[ProfilePanel.Uploading] = PhotoLayouts.Uploading()),
-                (panels[ProfilePanel.Removal] = Removal(view)),
-                (panels[ProfilePanel.SignOut] = AnimatedPanel.Modal("Sign out", ConfirmCard.SignOut(view))),
-                (panels[ProfilePanel.About] = AnimatedPanel.Modal("About", view.aboutBox = new(view))),
+                view.panels.Values,
                 (view.panelBlocker = new Shade("Removing") { Active = false, Children = { new Spinner(Palette.White, 120) } }),
                 (view.panelHiddenBlocker = new("Blocker") { Anchor = Anchor.Fill, BlocksInput = true, Active = false }),
                 view.loadingWaiterView.Node,

@@ -3,7 +3,8 @@ namespace Pondpaw.App.Screens;
 /// <summary>The card that asks a new owner for an address to send the newsletter to.</summary>
 public sealed class JoinNewsletterView : BaseView
 {
-    public readonly Signal eClickJoin = new(), eClickClose = new();
+    public readonly Signal eClickJoin = new();
+    public readonly Signal eClickClose = new();
 
     public InputField EmailText = null!;
     public ErrorLabel InvalidText = null!;

@@ -31,7 +31,7 @@ public sealed partial class SignUpView
         if (!success)
             return;
 
-        CloseShownPanel();
+        currentPanel?.Close();
         eSignUpSuccess.Raise();
     }
 
@@ -78,7 +78,7 @@ public sealed partial class SignUpView
         if (isSendingJoinNewsletter)
             return;
 
-        CloseShownPanel();
+        currentPanel?.Close();
         eJoinNewsletter.Raise(false, joinNewsletterView.EmailText.Text);
         eSignUpSuccess.Raise();
     }
