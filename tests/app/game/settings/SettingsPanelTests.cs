@@ -26,9 +26,8 @@ public sealed class SettingsPanelTests
             reports);
         Assert.Equal([(3, 0), (4, 4), (6, 3), (5, 8), (9, 3)], rowClicks);
         visit.Playing();
-        Assert.Equivalent(
-            new { type = 2, color = 2, style = 5, pondStyle = 0, pondColor = 7, size = 0, speed = 4, movement = 3, numFish = 8, catCall = 3 },
-            visit.StoredSettings);
+        Assert.Equivalent(new { type = 2, color = 2, style = 5, pondStyle = 0, pondColor = 7 }, visit.StoredSettings);
+        Assert.Equivalent(new { size = 0, speed = 4, movement = 3, numFish = 8, catCall = 3 }, visit.StoredSettings);
     }
 
     [Theory]
@@ -70,6 +69,20 @@ public sealed class SettingsPanelTests
         int type = Array.IndexOf(visit.Game.model.type, creature);
         Assert.All(cells, cell => Assert.Same(CreatureArt.Thumbnail(type, cell.Index, 4), cell.thumbnail!.Sprite));
         Assert.Equal([false, !member, !member], visit.Settings.tabFishType.TabHeads.Select(head => head.lockedThumbnail!.Active));
+    }
+
+    [Fact]
+    public void AClassicStyleThatACrabTakesOverFromAFishStaysInSightAndPlays()
+    {
+        using Visit visit = new Visit(member: true).Playing();
+        foreach (string name in new[] { "Settings", "Classic", "Crab" })
+            visit.Run.Tap(name);
+
+        List<MenuButtonComponent> cells = visit.Settings.fishSettingsComponent.fishSelection.buttons;
+        Assert.Same(CreatureArt.Thumbnail(CreatureType.Crab, 0, 0), cells.Single(cell => cell.activeThumbnail!.IsShown).thumbnail!.Sprite);
+
+        visit.Run.Tap("APPLY");
+        visit.Playing().Run.Until(() => visit.Run.World.Scenes.Find<CrabBodyFlaming>() is not null);
     }
 
     [Fact]
@@ -127,6 +140,8 @@ public sealed class SettingsPanelTests
         return lines;
 
         static string Describe(PanelSettings.GameSettingsDataSave change) =>
-            $"{change.SettingName} {change.PreviousValue}{(change.PreviousLocked ? "*" : "")}>{change.NewValue}{(change.NewLocked ? "*" : "")}";
+            $"{change.SettingName} {Starred(change.PreviousValue, change.PreviousLocked)}>{Starred(change.NewValue, change.NewLocked)}";
+
+        static string Starred(string value, bool locked) => locked ? value + "*" : value;
     }
 }

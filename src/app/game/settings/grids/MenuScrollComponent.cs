@@ -14,10 +14,13 @@ public sealed class MenuScrollComponent(Template buttonTemplate) : Component
     /// <summary>Builds the buttons of <see cref="data"/>.</summary>
     public void Initialize() => Fill(data, showsFirst: true);
 
-    /// <param name="isFish">False hides the first entry, since only fish have the first style.</param>
+    /// <param name="isFish">
+    /// False hides the first entry, a style that is offered for fish only. A crab or a shrimp keeps it when it was picked
+    /// before, and then it stays in sight, or nothing would show what is going to play.
+    /// </param>
     public void UpdateContent(IReadOnlyList<SettingsComponentData> data, int selectedIndex, bool isFish)
     {
-        Fill(data, showsFirst: isFish);
+        Fill(data, showsFirst: isFish || selectedIndex == 0);
         Highlight(buttons[selectedIndex]);
     }
 
