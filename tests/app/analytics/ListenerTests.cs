@@ -147,8 +147,10 @@ public sealed class ListenerTests : IDisposable
     [Fact]
     public void TheLegalPagesAreReported()
     {
-        (SignInView signIn, SignUpView signUp, RegisterCatView profile) = (run.Get<SignInView>(), run.Get<SignUpView>(), run.Get<RegisterCatView>());
-        foreach (Signal terms in (Signal[])[signIn.eOnTerms, signUp.eOnTerms, profile.eOnTerms, Offer.eOnTerms, run.Get<MenuView>().eOnTerms])
+        (SignInView signIn, SignUpView signUp, RegisterCatView profile) =
+            (run.Get<SignInView>(), run.Get<SignUpView>(), run.Get<RegisterCatView>());
+        Signal[] termsLinks = [signIn.eOnTerms, signUp.eOnTerms, profile.eOnTerms, Offer.eOnTerms, run.Get<MenuView>().eOnTerms];
+        foreach (Signal terms in termsLinks)
             Sends(terms.Raise, Screen("info_terms_of_service"));
         foreach (Signal privacy in (Signal[])[signIn.eOnPrivacy, signUp.eOnPrivacy, profile.eOnPrivacy, Offer.eOnPrivacy])
             Sends(privacy.Raise, Screen("info_privacy_policy"));

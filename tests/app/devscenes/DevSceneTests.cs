@@ -24,7 +24,10 @@ public sealed class DevSceneTests
         [
             [],
             [("APISource", "1")],
-            [.. backend.Settings, .. measurement.Settings, ("Stage", "true"), ("DevScenes:PinnedPage", measurement.Url), ("DevScenes:AssetsHost", backend.Url)],
+            [
+                .. backend.Settings, .. measurement.Settings, ("Stage", "true"),
+                ("DevScenes:PinnedPage", measurement.Url), ("DevScenes:AssetsHost", backend.Url),
+            ],
         ];
         foreach ((int seed, (string, string)[] settings) in setUps.Concat(setUps).Index())
         {

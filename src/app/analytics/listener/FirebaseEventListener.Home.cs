@@ -10,12 +10,13 @@ public sealed partial class FirebaseEventListener
     private bool fromPopUpScreen;
     private bool fromPopUpEvent;
 
-    private static void OnBackFromSignUp() => LogScreen(SCREEN_HOME);
+    private static void OnMenuViewFromSignUp() => LogScreen(SCREEN_HOME);
 
     private void ListenTo(MenuView view)
     {
         ListenAsHome(view);
         Listen(view.eSignOut, OnMenuViewSignOut);
+        Listen(view.eBackFromSignUp, OnMenuViewFromSignUp);
     }
 
     private void ListenAsHome(OwnerView view)
@@ -23,7 +24,6 @@ public sealed partial class FirebaseEventListener
         Listen(view.eOpenView, OnHomeViewed);
         Listen(view.eOpenView, OnHomeScreen);
         Listen(view.eOnTerms, OnTOSScreen);
-        Listen(view.eBackFromSignUp, OnBackFromSignUp);
     }
 
     private void OnHomeViewed()

@@ -22,12 +22,15 @@ public sealed partial class FirebaseEventListener
             Log.Info(line);
     }
 
+    private static void OnRegisterCatViewFromSignUp() => LogScreen(SCREEN_HOME);
+
     private void ListenTo(RegisterCatView view)
     {
         registerCatView = view;
         Listen(view.eOnPrivacy, OnPrivacyScreen);
         Listen(view.eSetState, OnPetProfileState);
         ListenAsHome(view);
+        Listen(view.eBackFromSignUp, OnRegisterCatViewFromSignUp);
         Listen(view.eSubmitCat, OnPetProfileFinishedWithPic);
         Listen(view.eDoItLater, OnPetProfileFinishedNoPic);
         Listen(view.eTakePicture, OnPhotoUploadAttempted);

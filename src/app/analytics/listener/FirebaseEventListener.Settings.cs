@@ -30,8 +30,11 @@ public sealed partial class FirebaseEventListener
 
     private static void OnSettingsSignUp() => LogEvent(SETTINGS_SIGN_UP);
 
-    private static void OnSettingChanged(int code, int option, bool locked) => LogEvent(
-        SETTING_CHANGED, [$"{OptionLabels.ElementAtOrDefault(code)}: {GameOption.All.ElementAtOrDefault(code)?.Names(new())[option]}"]);
+    private static void OnSettingChanged(int code, int option, bool locked)
+    {
+        string[]? names = GameOption.All.ElementAtOrDefault(code)?.Names(new GameModel());
+        LogEvent(SETTING_CHANGED, [$"{OptionLabels.ElementAtOrDefault(code)}: {names?[option]}"]);
+    }
 
     private void ListenTo(PanelSettings panel)
     {

@@ -9,6 +9,16 @@ public sealed partial class FirebaseEventListener
 {
     private static void LogSignInAttempt(string method) => LogEvent(SIGN_IN_ATTEMPTED, [method]);
 
+    private static void OnSignInAttemptedFacebook() => LogSignInAttempt(AUTH_FACEBOOK);
+
+    private static void OnSignInAttemptedGoogle() => LogSignInAttempt(AUTH_GOOGLE);
+
+    private static void OnSignInAttemptedApple() => LogSignInAttempt(AUTH_APPLE);
+
+    private static void OnSignInAttemptedAnonym() => LogSignInAttempt(AUTH_ANONYMOUS);
+
+    private static void OnSignInAttemptedEmail(string email, string? password) => LogSignInAttempt(AUTH_EMAIL);
+
     private static void OnForgotPasswordScreen() => LogScreen(SCREEN_FORGOT_PASSWORD);
 
     private static void OnForgotPassword(string email, string? password) => LogEvent(FORGOT_PASSWORD);
@@ -31,11 +41,11 @@ public sealed partial class FirebaseEventListener
         Listen(view.eOnTerms, OnTOSScreen);
         Listen(view.eForgotClicked, OnForgotPasswordScreen);
         Listen(view.eSetState, OnSigninScreen);
-        Listen(view.eSubmitSignInFacebook, () => LogSignInAttempt(AUTH_FACEBOOK));
-        Listen(view.eSubmitSignInGoogle, () => LogSignInAttempt(AUTH_GOOGLE));
-        Listen(view.eSubmitSignInEmail, (_, _) => LogSignInAttempt(AUTH_EMAIL));
-        Listen(view.eSubmitSignInAnonymous, () => LogSignInAttempt(AUTH_ANONYMOUS));
-        Listen(view.eSubmitSignInApple, () => LogSignInAttempt(AUTH_APPLE));
+        Listen(view.eSubmitSignInFacebook, OnSignInAttemptedFacebook);
+        Listen(view.eSubmitSignInGoogle, OnSignInAttemptedGoogle);
+        Listen(view.eSubmitSignInEmail, OnSignInAttemptedEmail);
+        Listen(view.eSubmitSignInAnonymous, OnSignInAttemptedAnonym);
+        Listen(view.eSubmitSignInApple, OnSignInAttemptedApple);
         Listen(view.eSignInSuccess, OnSignIn);
         Listen(view.eSignInSuccessAnonymous, OnSignInAnonymous);
         Listen(view.eSubmitForgotPassword, OnForgotPassword);

@@ -7,7 +7,16 @@ namespace Pondpaw.App.Analytics;
 // The sign-up screen, and the reports that the membership offer shares with it.
 public sealed partial class FirebaseEventListener
 {
+    /// <summary>The panel number that is reported as the screen's view. None of its present panels has it.</summary>
+    private const int SignUpOpening = 0;
+
     private static void LogSignUpAttempt(string method) => LogEvent(SIGN_UP_ATTEMPTED, [method]);
+
+    private static void OnSignUpAttemptedFacebook() => LogSignUpAttempt(AUTH_FACEBOOK);
+
+    private static void OnSignUpAttemptedGoogle() => LogSignUpAttempt(AUTH_GOOGLE);
+
+    private static void OnSignUpAttemptedApple() => LogSignUpAttempt(AUTH_APPLE);
 
     private static void OnSignUpAnonym()
     {
@@ -20,9 +29,9 @@ public sealed partial class FirebaseEventListener
         Listen(view.eOnPrivacy, OnPrivacyScreen);
         Listen(view.eOnTerms, OnTOSScreen);
         Listen(view.eSetState, OnSignupScreen);
-        Listen(view.eSubmitSignUpFacebook, () => LogSignUpAttempt(AUTH_FACEBOOK));
-        Listen(view.eSubmitSignUpGoogle, () => LogSignUpAttempt(AUTH_GOOGLE));
-        Listen(view.eSubmitSignUpApple, () => LogSignUpAttempt(AUTH_APPLE));
+        Listen(view.eSubmitSignUpFacebook, OnSignUpAttemptedFacebook);
+        Listen(view.eSubmitSignUpGoogle, OnSignUpAttemptedGoogle);
+        Listen(view.eSubmitSignUpApple, OnSignUpAttemptedApple);
         Listen(view.eSubmitSignInAnonymous, OnSignUpAttemptedAnonym);
         Listen(view.eSignInSuccessAnonymous, OnSignUpAnonym);
     }
@@ -31,7 +40,7 @@ public sealed partial class FirebaseEventListener
     {
         switch (panel)
         {
-            case 0:
+            case SignUpOpening:
                 LogScreen(SCREEN_SIGN_UP);
                 break;
             case SignUpPanel.Form:

@@ -13,7 +13,8 @@ public sealed partial class GAPlugin
     /// <summary>Sends an event the way a mobile browser would, past the queue and the quota.</summary>
     public void Upload(GAEvent gaEvent)
     {
-        var hit = new MeasurementHit(AppSettings.Current.Measurement.TrackingPropertyId, Device.UniqueId, gaEvent) { CacheBuster = "8373492" };
+        string propertyId = AppSettings.Current.Measurement.TrackingPropertyId;
+        var hit = new MeasurementHit(propertyId, Device.UniqueId, gaEvent) { CacheBuster = "8373492" };
         var request = new HttpRequest(HttpMethod.Get, $"{GAURI}?payload_data&{hit.Query}") { Headers = { ["User-Agent"] = BrowserAgent } };
         Log.Info($"curl {request.Url}");
         Runner.Send(request, response => Log.Info(response.Failed ? $"response {response.Error}" : $"completed {response.Status}"));

@@ -26,7 +26,7 @@ public static class GATalvex
         {
             case ROUND_START:
                 (tapFishCount.Value, roundSetingClicked.Value) = (0, false);
-                SendSingle(eventType);
+                GAPlugin.SendEvent(EventOf(ROUND_START));
                 break;
             case TAP:
                 tapFishCount.Value++;
@@ -38,15 +38,10 @@ public static class GATalvex
                 SendRound();
                 break;
             case not SCREENVIEWED:
-                SendSingle(eventType);
+                Log.Info($"SendGAEvent {eventType}");
+                GAPlugin.SendEvent(EventOf(eventType));
                 break;
         }
-    }
-
-    private static void SendSingle(string eventType)
-    {
-        Log.Info($"SendGAEvent {eventType}");
-        GAPlugin.SendEvent(EventOf(eventType));
     }
 
     private static void SendRound()

@@ -40,7 +40,8 @@ internal static class BackendSceneLayout
         }.OnCanvas().With(test);
     }
 
-    private static Picture Photo(Sprite sprite) => new(sprite) { Width = 56, Height = 56, Background = Surfaces.Box(Palette.SandDark, 12) };
+    private static Picture Photo(Sprite sprite) =>
+        new(sprite) { Width = 56, Height = 56, Background = Surfaces.Box(Palette.SandDark, 12) };
 
     private static Texture SamplePhoto() => new(Painter.Bake(PhotoSide, PhotoSide, canvas =>
     {

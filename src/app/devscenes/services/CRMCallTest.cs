@@ -45,8 +45,11 @@ public sealed class CRMCallTest : Component
             ipCatName2.Text = cat.Name ?? "";
     });
 
-    public void UpdateCatTest() => CRMDatabase.Instance.EditCat(
-        TestCat(ipCatName2.Text, "20200101", ipPetID2.Text), null, (result, _) => Report($"UpdateCatTestCallback {result}"), changeName: true);
+    public void UpdateCatTest()
+    {
+        Cat cat = TestCat(ipCatName2.Text, "20200101", ipPetID2.Text);
+        CRMDatabase.Instance.EditCat(cat, null, (result, _) => Report($"UpdateCatTestCallback {result}"), changeName: true);
+    }
 
     public void GetIdToken() => AuthManager.Instance.GetIdToken(_ => Report("The tokens arrived."), error => Report($"error : {error}"));
 
@@ -66,8 +69,16 @@ public sealed class CRMCallTest : Component
         shade.Active = false;
     }
 
-    private static Cat TestCat(string name, string date, string? crmId = null) =>
-        new() { Name = name, crmId = crmId, Breed = "POMERANIAN", WeightProfile = "toy", Gender = "male", crmAdoptedWhen = date, crmBirthday = date };
+    private static Cat TestCat(string name, string date, string? crmId = null) => new()
+    {
+        Name = name,
+        crmId = crmId,
+        Breed = "POMERANIAN",
+        WeightProfile = "toy",
+        Gender = "male",
+        crmAdoptedWhen = date,
+        crmBirthday = date,
+    };
 
     private void SignUpEmailCallback(RegStruct result)
     {

@@ -15,7 +15,8 @@ public sealed class RemoteConfigTest : Component
 
     public void onsignupTitle() => Show(signupTitle, keys => keys.signupTitle);
 
-    public void onsignupBullets() => Show(signupBullets, keys => string.Concat((keys.signupBullets ?? []).Select(bullet => bullet + "\n")));
+    public void onsignupBullets() =>
+        Show(signupBullets, keys => string.Concat((keys.signupBullets ?? []).Select(bullet => bullet + "\n")));
 
     protected override void OnFirstFrame()
     {

@@ -93,6 +93,7 @@ internal static class ServiceSceneLayouts
     private static Row KeyRow(string key, Action show, Label value)
     {
         value.Grow = 1;
-        return new() { Spacing = 10, Children = { new SecondaryButton(key, show) { Width = 240, Height = 50, Anchor = Anchor.Top }, value } };
+        var button = new SecondaryButton(key, show) { Width = 240, Height = 50, Anchor = Anchor.Top };
+        return new() { Spacing = 10, Children = { button, value } };
     }
 }

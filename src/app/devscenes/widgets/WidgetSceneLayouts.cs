@@ -17,13 +17,10 @@ internal static class WidgetSceneLayouts
     public static Node PanelTween()
     {
         var test = new TweenTest { img = new(CatArt.Portrait()) { Width = 220 } };
+        test.panel = new() { Height = 280, Background = Surfaces.Box(Palette.TealPale, 24, Palette.Teal, 3), Children = { test.img } };
         return new DevPage("TWEEN", "The panel shrinks to half its size in two seconds.")
         {
-            Content =
-            {
-                (test.panel = new() { Height = 280, Background = Surfaces.Box(Palette.TealPale, 24, Palette.Teal, 3), Children = { test.img } }),
-                Buttons(columns: 1, ("GO", test.GO)),
-            },
+            Content = { test.panel, Buttons(columns: 1, ("GO", test.GO)) },
         }.OnCanvas().With(test);
     }
 
