@@ -45,12 +45,14 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
-    public void ABurstIsBoundedAndDrawnTintedWhereItWasBorn()
+    public void ParticlesAreBoundedInNumberAndDrawnTintedWhereTheyWereBorn()
     {
         var system = new ParticleSystem(Dots, capacity: 5);
         var renderer = new ParticleRenderer { Material = new("") { Colors = { [ParticleRenderer.TintColor] = SKColors.Cyan } } };
         Node node = run.Add(new Node { LocalPosition = new(2, 0, 1) }.With(system, renderer));
-        system.Emit(9);
+        system.Play();
+        run.Advance(0.1);
+        system.Stop();
         node.Position = Vector3.Zero;
         run.Step();
 

@@ -21,7 +21,8 @@ public sealed class NavAgent : Component
     public bool IsStopped { get; set; }
 
     /// <inheritdoc cref="Navigation.FindPath"/>
-    public void CalculatePath(Vector3 destination, List<Vector3> corners) => World.Navigation.FindPath(Node.Position, destination, corners);
+    public void CalculatePath(Vector3 destination, List<Vector3> corners) =>
+        World.Navigation.FindPath(Node.Position, destination, corners);
 
     protected override void OnPhysicsStep()
     {

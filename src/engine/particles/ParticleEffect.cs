@@ -17,7 +17,7 @@ public sealed record ParticleEffect
 
     public required (float Min, float Max) Size { get; init; }
 
-    /// <summary>A particle's width as a factor on its size. A slim one that fills its picture costs less than one with clear sides.</summary>
+    /// <summary>A particle's width as a factor on its size. A slim particle costs less than one with clear sides.</summary>
     public float Width { get; init; } = 1;
 
     /// <summary>The size at the end of a particle's life, as a factor on its first.</summary>
@@ -86,7 +86,8 @@ public sealed record ParticleEffect
             float size = particle.Size * float.Lerp(1, Growth, life * life) * (core ? Core * (1 - (life * life)) : 1);
             (float sin, float cos) = MathF.SinCos(MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) + (particle.Spin * particle.Age));
             Vector2 down = new Vector2(-cos, -sin) * (size / 2);
-            mesh.AddQuad(particle.Position, new Vector2(down.Y, -down.X) * Width, down, source, (SKColor)(core ? Overexposed(color) : color));
+            Vector2 right = new Vector2(down.Y, -down.X) * Width;
+            mesh.AddQuad(particle.Position, right, down, source, (SKColor)(core ? Overexposed(color) : color));
         }
     }
 }

@@ -27,14 +27,6 @@ public sealed class ParticleSystem(ParticleEffect effect, int capacity = 96) : C
     /// <summary>Ends the emission. The living particles see out their time.</summary>
     public void Stop() => IsPlaying = false;
 
-    /// <summary>Emits a burst at once, playing or not.</summary>
-    public void Emit(int amount)
-    {
-        Matrix3x2 toGround = ToGround();
-        for (int i = 0; i < amount; i++)
-            Emit(toGround, 0);
-    }
-
     protected override void OnCreate() => nextNumber = World.Random.Index(int.MaxValue / 2);
 
     protected override void OnActivate()

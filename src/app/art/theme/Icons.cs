@@ -24,7 +24,6 @@ public static class Icons
     public static readonly DrawnSprite Share = Drawn("M12 15V3.5M7.5 8L12 3.5L16.5 8M4.5 13V18Q4.5 20.5 7 20.5H17Q19.5 20.5 19.5 18V13");
     public static readonly DrawnSprite Copy = Drawn("M11 8.5H18Q20.5 8.5 20.5 11V18Q20.5 20.5 18 20.5H11Q8.5 20.5 8.5 18V11Q8.5 8.5 11 8.5ZM4.5 15Q3.5 14.5 3.5 13V6Q3.5 3.5 6 3.5H13Q14.5 3.5 15 4.5");
     public static readonly DrawnSprite Pencil = Drawn("M4 20L5 15.5L16 4.5Q17.5 3 19 4.5L19.5 5Q21 6.5 19.5 8L8.5 19ZM14.5 6L18 9.5");
-    public static readonly DrawnSprite Trash = Drawn("M4 6.5H20M9.5 6V3.5H14.5V6M6 7L7 19Q7.2 20.5 8.7 20.5H15.3Q16.8 20.5 17 19L18 7M10.2 11V16.5M13.8 11V16.5");
     public static readonly DrawnSprite Info = Drawn(Ring + "M12 11.5V16.5", "M10.6 7.8a1.4 1.4 0 1 0 2.8 0a1.4 1.4 0 1 0-2.8 0");
     public static readonly DrawnSprite Clock = Drawn(Ring + "M12 7V12L15.5 14");
     public static readonly DrawnSprite Infinity = Drawn("M12 12C9 6.5 2.5 7 2.5 12S9 17.5 12 12S21.5 7 21.5 12S15 17.5 12 12Z", width: 2.5f);

@@ -107,7 +107,7 @@ public abstract class CreatureBody(BodyStyle? bodyStyle) : Component
             return;
         }
 
-        fishMaterial.Color = fishColor = fishColor.WithAlpha(fishColor.Alpha * (1 - Math.Min(lerpT, 1)));
+        fishMaterial.Color = fishColor = fishColor.WithAlpha(Ease.Towards(fishColor.Alpha, 0, lerpT));
         lerpT += FadeAcceleration * GameTime.Step;
         FadeAttachments();
     }

@@ -12,25 +12,26 @@ internal sealed class SwimSound
     // The turn is in full swing by then.
     private const float timeFishSoundDelay = 0.5f;
 
-    private double? due;
+    private bool delayFishSound;
+    private double timeStartDelayFishSound;
     private string? fishSound;
 
     /// <param name="turn">The degrees between the creature's heading and its new destination.</param>
     public void CalcFishSound(float turn)
     {
         if (Math.Abs(turn) >= SharpTurn && World.Current.Random.Index(OneIn) == 0)
-            (due, fishSound) = (World.Current.Time.Now + timeFishSoundDelay, FISH_SOUND_LOW);
+            (delayFishSound, timeStartDelayFishSound, fishSound) = (true, World.Current.Time.Now, FISH_SOUND_LOW);
     }
 
     public void PlayWhenDue()
     {
-        if (World.Current.Time.Now > due)
+        if (delayFishSound && World.Current.Time.Now > timeStartDelayFishSound + timeFishSoundDelay)
             PlayFishSound();
     }
 
     private void PlayFishSound()
     {
-        due = null;
+        delayFishSound = false;
         SoundManager.instance.Play(fishSound == FISH_SOUND_LOW ? SoundManager.SoundType.FishSwim : SoundManager.SoundType.WaterSplash);
     }
 }

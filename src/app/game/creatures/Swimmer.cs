@@ -22,8 +22,6 @@ public abstract class Swimmer : Wanderer
     /// <summary>False while another animation than the swim plays.</summary>
     protected virtual bool IsSwimAnimated => true;
 
-    protected static float Ease(float from, float to, float share) => float.Lerp(from, to, Math.Clamp(share, 0, 1));
-
     /// <param name="spread">The most by which this creature's top speed differs from the table's.</param>
     protected void SetPace(SwimPace row, float spread)
     {
@@ -49,27 +47,33 @@ public abstract class Swimmer : Wanderer
         if (holdUpdate || distanceToDestination < distArrive)
             return;
 
-        Node.Yaw += Ease(0, TurnTowards(subDestination), lerpT);
+        Node.Yaw += Ease.Towards(0, TurnTowards(subDestination), lerpT);
         lerpT += pace.rotSpeed * Step;
     }
 
     protected override void Travel()
     {
-        // Being near the waypoint is no reason to brake: on the way to a corner beyond it, that would strand the creature.
-        if (holdUpdate)
+        // Passing the waypoint on the way to a corner is not arriving there. Braking then could strand the creature for good.
+        float distance = DistanceTo(wDestination);
+        if (holdUpdate || (distance < distArrive && rotDest == wDestination))
         {
-            fSpeed = Ease(fSpeed, 0, braking * Step);
+            fSpeed = Ease.Towards(fSpeed, 0, braking * Step);
         }
         else
         {
-            float distance = DistanceTo(wDestination);
             if (IsSwimAnimated)
-                animator.Speed = aniSpeed = Ease(aniSpeed, Throttled(pace.animatorSpeed, pace.redMoveFactor * 1.4f, distance), 12 * Step);
-            speed = fishBody.captured ? Ease(speed, 0, Step) : Ease(speed, pace.speedMax, 0.3f * Step);
-            fSpeed = Ease(fSpeed, Throttled(speed, pace.redMoveFactor, distance), 4 * Step);
+                Animate(distance);
+            speed = fishBody.captured ? Ease.Towards(speed, 0, Step) : Ease.Towards(speed, pace.speedMax, 0.3f * Step);
+            fSpeed = Ease.Towards(fSpeed, Throttled(speed, pace.redMoveFactor, distance), 4 * Step);
         }
 
         Node.Position += Node.Forward * (fSpeed * SpeedUnit * Step);
+    }
+
+    private void Animate(float distance)
+    {
+        aniSpeed = Ease.Towards(aniSpeed, Throttled(pace.animatorSpeed, pace.redMoveFactor * 1.4f, distance), 12 * Step);
+        animator.Speed = aniSpeed;
     }
 
     /// <summary>The full value far from the waypoint, falling to a share of it over the last stretch.</summary>

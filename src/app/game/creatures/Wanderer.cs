@@ -9,14 +9,24 @@ public abstract class Wanderer : FishBase
     /// <summary>The animator's flag that is up while a crab or a shrimp is under way.</summary>
     public const string ISWALK = CreatureModels.WalkFlag;
 
-    protected Vector3 rotDest, subDestination, wDestination;
+    /// <summary>A destination this close counts as reached, for every type and speed.</summary>
+    protected const float distArrive = 0.5f;
+
+    /// <summary>The destination that it leans towards, which may already be the one after <see cref="subDestination"/>.</summary>
+    protected Vector3 rotDest;
+
+    /// <summary>The corner of the path that it steers for.</summary>
+    protected Vector3 subDestination;
+
+    /// <summary>The waypoint that the path ends at.</summary>
+    protected Vector3 wDestination;
     protected float distanceToDestination;
-    protected float distArrive = 0.5f;
-    protected float distArriveRot = 0.6f;
+    protected float distArriveRot;
     protected int clickedPoint;
 
     private readonly SwimSound swimSound = new();
-    private double timeEndDelayWaypoint;
+    private double timeStartDelayWaypoint;
+    private float delayBetweenWaypoint;
 
     public CreatureBody fishBody { get; private set; } = null!;
 
@@ -25,7 +35,7 @@ public abstract class Wanderer : FishBase
     /// <summary>True while the creature rests at a waypoint.</summary>
     public bool holdUpdate { get; private set; }
 
-    /// <summary>The waypoint that the current path leads to.</summary>
+    /// <inheritdoc cref="wDestination"/>
     public Vector3 Waypoint => wDestination;
 
     protected abstract bool PausesAtWaypoints { get; }
@@ -119,7 +129,7 @@ public abstract class Wanderer : FishBase
         Travel();
         swimSound.PlayWhenDue();
 
-        if (holdUpdate && World.Time.Now > timeEndDelayWaypoint)
+        if (holdUpdate && World.Time.Now > timeStartDelayWaypoint + delayBetweenWaypoint)
         {
             holdUpdate = false;
             rotDest = GetNextDestination();
@@ -139,8 +149,8 @@ public abstract class Wanderer : FishBase
         }
         else if (!holdUpdate)
         {
-            holdUpdate = true;
-            timeEndDelayWaypoint = World.Time.Now + BeginPause();
+            (holdUpdate, timeStartDelayWaypoint) = (true, World.Time.Now);
+            delayBetweenWaypoint = BeginPause();
         }
     }
 

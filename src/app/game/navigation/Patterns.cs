@@ -19,7 +19,10 @@ public static class Patterns
 
     // One W over the whole pond, there and back.
     private static readonly Vector2[] WideZigZag =
-        [new(-2.4f, 2), new(-1.2f, -1.9f), new(0, 1.9f), new(1.2f, -1.9f), new(2.4f, 2), new(1.2f, -1.9f), new(0, 1.9f), new(-1.2f, -1.9f)];
+    [
+        new(-2.4f, 2), new(-1.2f, -1.9f), new(0, 1.9f), new(1.2f, -1.9f),
+        new(2.4f, 2), new(1.2f, -1.9f), new(0, 1.9f), new(-1.2f, -1.9f),
+    ];
 
     private static readonly Vector2[] Wave = ThereAndBack(13, i => 1.55f - (0.42f * MathF.Cos(i * MathF.Tau / 6)));
 

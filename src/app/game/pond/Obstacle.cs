@@ -3,8 +3,6 @@ namespace Pondpaw.App.Gameplay;
 /// <summary>Something in the pond that creatures hide under and that is worth a few points to touch.</summary>
 public sealed class Obstacle : Component, IClickable
 {
-    public const int Points = 5;
-
     public readonly Signal<int> eClicked = new();
 
     public required IReadOnlyList<Template> obstacleModels;
@@ -19,7 +17,7 @@ public sealed class Obstacle : Component, IClickable
     public void Clicked()
     {
         MyUtils.pointerOverObject = true;
-        eClicked.Raise(Points);
+        eClicked.Raise(Points.Obstacle);
     }
 
     public void Kill() => Node.Destroy();

@@ -3,7 +3,6 @@ namespace Pondpaw.App.Gameplay;
 /// <summary>Marks every catch of its round with a splash and a burst, both of which the creature carries along.</summary>
 public sealed class ParticleMan : Component
 {
-    private const int EdgeHitPoints = 50;
     private const int EdgeHitQuads = 6;
     private const int CenterHitQuads = 15;
 
@@ -23,7 +22,7 @@ public sealed class ParticleMan : Component
         burst.LocalPosition = new(0, burst.LocalPosition.Y, 0);
 
         listQuadParticle.RemoveAll(quad => quad.IsDestroyed);
-        int count = point == EdgeHitPoints ? EdgeHitQuads : CenterHitQuads;
+        int count = point == Points.Body ? EdgeHitQuads : CenterHitQuads;
         for (int i = 0; i < count; i++)
             listQuadParticle.Add(burst.Spawn(particle1Master, center, new(0, 360f * i / count, 0)).Get<ParticleFishClick>());
     }

@@ -23,7 +23,7 @@ public partial class Pond
 
     public void OnWaterClicked(Vector3 pos)
     {
-        SendWaterClicked(WaterPoints);
+        SendWaterClicked(Points.Water);
         CreateRipple(pos);
     }
 

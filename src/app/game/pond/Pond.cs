@@ -3,8 +3,6 @@ namespace Pondpaw.App.Gameplay;
 /// <summary>The playing field: its floor, border, obstacles and ripples, and the points for touches that catch nothing.</summary>
 public partial class Pond : Component
 {
-    public const int WaterPoints = 1;
-
     /// <summary>The pond style that shows the border.</summary>
     public const int BorderStyle = 0;
 

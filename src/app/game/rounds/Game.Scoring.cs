@@ -14,14 +14,9 @@ public sealed partial class Game
 
     public int roundPoint { get; private set; }
 
-    // The clock is armed first, or a round won in its last seconds would be reported as timed out.
-    public void OnFishKilled(int point, Fish? fish)
-    {
-        resetTimer();
-        addPoint(point, fish);
-    }
+    public void OnFishKilled(int point, Fish fish) => OnTouch(point, fish);
 
-    public void OnWaterClicked(int point) => OnFishKilled(point, null);
+    public void OnWaterClicked(int point) => OnTouch(point, null);
 
     /// <param name="fish">The creature that was caught; none for a miss.</param>
     public void addPoint(int point, Fish? fish)
@@ -30,7 +25,7 @@ public sealed partial class Game
             return;
 
         if (SoundOf(point) is { } sound)
-            instance.Play(sound);
+            SoundManager.instance.Play(sound);
 
         if (point is Points.Body or Points.Centre)
         {
@@ -57,12 +52,19 @@ public sealed partial class Game
 
     private static SoundType? SoundOf(int point) => point switch
     {
-        Pond.WaterPoints => SoundType.TapMiss,
-        Obstacle.Points => SoundType.TapObstacle,
+        Points.Water => SoundType.TapMiss,
+        Points.Obstacle => SoundType.TapObstacle,
         Points.Body => SoundType.TapOkHit,
         Points.Centre => SoundType.TapDirectHit,
         _ => null,
     };
+
+    // The clock is armed first, or a round won in its last seconds would be reported as timed out.
+    private void OnTouch(int point, Fish? caught)
+    {
+        resetTimer();
+        addPoint(point, caught);
+    }
 
     private void Score(int point)
     {

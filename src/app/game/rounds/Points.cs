@@ -1,8 +1,10 @@
 namespace Pondpaw.App.Gameplay;
 
-/// <summary>What a catch is worth. The pond and its obstacles know the points for a miss.</summary>
+/// <summary>What a touch is worth, by what it lands on.</summary>
 public static class Points
 {
+    public const int Water = 1;
+    public const int Obstacle = 5;
     public const int Body = 50;
     public const int Centre = 100;
 

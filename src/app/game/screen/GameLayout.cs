@@ -16,13 +16,13 @@ public static class GameLayout
             enjoyPanel = EnjoyLayout.Build(),
             loadingWaiterView = DialogLayouts.LoadingWaiter("Counting the catch…"),
         };
-        view.cRoundText = TitleLayout.RoundTitle(view);
+        view.gRoundText = TitleLayout.RoundTitle(view).Node;
         return new Widget
         {
             Components = { view, view.inAppReview },
             Children =
             {
-                (view.panelRound = Layer("Round", view.cRoundText.Node)),
+                (view.panelRound = Layer("Round", view.gRoundText)),
                 (view.panelInGame = HudLayout.Build(view)),
                 (view.panelHint = (Widget)view.hintPanel.Node),
                 (view.panelGameOver =

@@ -35,13 +35,13 @@ public sealed partial class GameScreen
         if (owner.Enjoy is 2 or 5 or 10)
             View.setGameState(GameState.EnjoyPrompt);
         else
-            instance.goToState(AppState.Menu);
+            AppManager.instance.goToState(AppState.Menu);
     }
 
     private void EndEnjoy(bool enjoy)
     {
         if (enjoy)
             View.inAppReview.ShowInAppReview();
-        instance.goToState(AppState.Menu);
+        AppManager.instance.goToState(AppState.Menu);
     }
 }

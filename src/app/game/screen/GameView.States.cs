@@ -9,10 +9,12 @@ public sealed partial class GameView
 
     /// <summary>Stands in for the score card while a slow backend is still saving.</summary>
     public LoadingWaiterView loadingWaiterView = null!;
-    public RoundText cRoundText = null!;
+    public Node gRoundText = null!;
 
     /// <summary>The last of the <see cref="GameState"/> values that was set.</summary>
     public int currentState { get; private set; }
+
+    private RoundText cRoundText => gRoundText.Get<RoundText>();
 
     public void setGameState(int state)
     {

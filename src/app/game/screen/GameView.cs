@@ -105,19 +105,23 @@ public sealed partial class GameView : BaseView
 
     protected override void OnFirstFrame()
     {
-        Listen(menuHold.eExitButton, eExitButton.Raise);
-        Listen(menuHold.eStartHold, roundSettingPanel.ClickedOutside);
+        Listen(menuHold.eExitButton, ExitButton);
+        Listen(menuHold.eStartHold, StartHold);
         Listen(roundSettingPanel.eSkipButton, SkipButton);
         Listen(roundSettingPanel.eClosePanel, CloseRoundSettingPanel);
         Listen(roundSettingPanel.ePremiumClicked, OpenPremiumPanel);
         Listen(gameOverPanel.eClose, Close);
-        Listen(gameOverPanel.eShare, eShare.Raise);
-        Listen(gameOverPanel.eCopy, eCopyURL.Raise);
-        Listen(gameOverPanel.eSurvey, eSurvey.Raise);
+        Listen(gameOverPanel.eShare, Share);
+        Listen(gameOverPanel.eCopy, CopyURL);
+        Listen(gameOverPanel.eSurvey, OpenSurvey);
         Listen(enjoyPanel.eEnjoy, Enjoy);
         Listen(hintPanel.eStartHint, StartHint);
         Listen(hintPanel.eCloseHint, CloseHint);
     }
+
+    private void ExitButton() => eExitButton.Raise();
+
+    private void StartHold() => roundSettingPanel.ClickedOutside();
 
     private void CloseRoundSettingPanel() => ePopUpMenu.Raise(false, roundSettingPanel.save);
 
@@ -140,6 +144,12 @@ public sealed partial class GameView : BaseView
         eClose.Raise();
         After(1, EndGameOverAnimation);
     }
+
+    private void Share() => eShare.Raise();
+
+    private void CopyURL() => eCopyURL.Raise();
+
+    private void OpenSurvey(string url) => eSurvey.Raise(url);
 
     private void StartHint(int n)
     {

@@ -59,7 +59,7 @@ public sealed partial class PanelSettings : SettingsMenu
         Listen(tabPondStyle.eTabClicked, PondStyleClicked);
         Listen(fishSettingsComponent.OnStyleSelected, FishStyleClicked);
         Listen(pondSettingsComponent.OnColorSelected, PondColorClicked);
-        Listen(MainTabControl.eTabClicked, eTabEventChanged.Raise);
+        Listen(MainTabControl.eTabClicked, TabChanged);
         Listen(eCloseView, panelSignUp.Animation.Close);
     }
 
@@ -100,6 +100,8 @@ public sealed partial class PanelSettings : SettingsMenu
     }
 
     private int Stage(GameOption option, int value) => changed[option.Code] = value;
+
+    private void TabChanged(int index) => eTabEventChanged.Raise(index);
 
     private void FishTypeClicked(int index) => fishSettingsComponent.SetFishTypeIndex(Stage(GameOption.Type, index));
 

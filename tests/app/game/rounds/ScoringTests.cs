@@ -67,6 +67,38 @@ public sealed class ScoringTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AToeOnTheWaterBesideACatchIsForgivenWhicheverLiftsFirst(bool waterFirst)
+    {
+        using Match match = new Match().Begin();
+        (Vector2 creature, Vector2 water) = (match.WaitFor(COLIDER_CENTER), match.OpenWater());
+
+        match.Touch(waterFirst ? [water, creature] : [creature, water]);
+        match.Run.Advance(0.15);
+        match.Touch(match.OpenWater());
+
+        Assert.Equal([100, 1], match.Scored);
+    }
+
+    [Theory]
+    [InlineData(CreatureType.Koi)]
+    [InlineData(CreatureType.Crab)]
+    public void OfTwoCatchesInTheFrameThatWinsARoundTheSecondDoesNotReachTheNext(int type)
+    {
+        using Match match = new Match(new() { type = type, numFish = 1 }).Begin();
+        match.Run.Until(() => match.Creatures.Count(fish => match.SpotOn(fish, COLIDER_CENTER) is not null) == 2);
+        for (int touch = 0; touch < 190; touch++)
+            match.Game.OnWaterClicked(Points.Obstacle);
+
+        match.Touch([.. match.Creatures.Select(fish => match.SpotOn(fish, COLIDER_CENTER)!.Value)]);
+
+        Assert.Equal(["1|1050"], match.Reported("round_end", "tap_hits", "points_round_total"));
+        Assert.Equal((2, 0, 1), (match.Game.round, match.Game.roundPoint, match.Model.FishCaught));
+        Assert.Single(match.Run.World.Scenes.All<ParentParticle>());
+    }
+
+    [Theory]
     [InlineData(CreatureType.Koi, 100)]
     [InlineData(CreatureType.Crab, 1)]
     [InlineData(CreatureType.Shrimp, 1)]

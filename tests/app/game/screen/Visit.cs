@@ -64,7 +64,8 @@ internal sealed class Visit : IDisposable
     public int TapWater()
     {
         int before = Game.gamePoint;
-        Run.Tap(Enumerable.Range(1, 60).Select(step => new Vector2(20 * step, 400)).First(point => Run.World.Input.HitTest(point) is null));
+        IEnumerable<Vector2> across = Enumerable.Range(1, 60).Select(step => new Vector2(20 * step, 400));
+        Run.Tap(across.First(point => Run.World.Input.HitTest(point) is null));
         return Game.gamePoint - before;
     }
 

@@ -46,7 +46,8 @@ public sealed class OlderMenuTests : IDisposable
         Assert.Equal(["settings"], run.Analytics.Screens);
         Assert.Single(run.Analytics.Named("settings_viewed"));
 
-        foreach ((string tap, string size) in new[] { ("Size up", "Jumbo"), ("Size up", "Jumbo"), ("Size", "Large"), ("Size down", "Large") })
+        (string, string)[] steps = [("Size up", "Jumbo"), ("Size up", "Jumbo"), ("Size", "Large"), ("Size down", "Large")];
+        foreach ((string tap, string size) in steps)
         {
             run.Tap(tap);
             Assert.Equal(size, model.size[model.SelectedSize]);

@@ -11,12 +11,13 @@ public sealed class BlinkingStyle(ColorTable baseColor) : BodyStyle
     private bool fadeOut;
     private float lerpA;
 
-    public override void Paint(CreatureBody body, ColorEntry entry) => body.fishMaterial.SetColor(BodyProperties.SecondColor, baseColor(entry));
+    public override void Paint(CreatureBody body, ColorEntry entry) =>
+        body.fishMaterial.SetColor(BodyProperties.SecondColor, baseColor(entry));
 
     public override void Step(CreatureBody body)
     {
         float target = fadeOut ? 0 : 1;
-        float blink = float.Lerp(body.fishMaterial.GetFloat(BodyProperties.BlinkAlpha), target, Math.Min(lerpA, 1));
+        float blink = Ease.Towards(body.fishMaterial.GetFloat(BodyProperties.BlinkAlpha), target, lerpA);
         lerpA += Acceleration * GameTime.Step;
         if (Math.Abs(blink - target) <= TurningMargin)
             (fadeOut, lerpA) = (!fadeOut, 0);

@@ -28,7 +28,7 @@ internal sealed class KoiBend(Node fishRotBone1, float bendSpeed, float bendAngl
         float rot1Target = RestRoll + angleToTargetRemain;
         string side = angleToTargetRemain < 0 ? BEND_LEFT : BEND_RIGHT;
         bool straightens = side == BEND_LEFT ? rot1Target > rot1Current : rot1Target < rot1Current;
-        rot1Angle = float.Lerp(rot1Current, rot1Target, Math.Min(seconds * bendSpeed * (straightens ? StraighteningFactor : 1), 1));
+        rot1Angle = Ease.Towards(rot1Current, rot1Target, seconds * bendSpeed * (straightens ? StraighteningFactor : 1));
         fishRotBone1.LocalEulerAngles = new(RestPitch, 0, rot1Angle);
     }
 }

@@ -26,14 +26,7 @@ public sealed class KoiFish : Swimmer
     /// <summary>The koi scored at the tap; only now does it start to fade, so until now it could be tapped again.</summary>
     public override void OnJumpFinished() => Kill();
 
-    protected override void OnCaught()
-    {
-        animator.Speed = JumpAnimationSpeed;
-        animator.SetTrigger(CreatureModels.JumpTrigger);
-        fishIsJump = true;
-        SendClickEvent(clickedPoint);
-        fishBody.FishJump();
-    }
+    protected override void OnCaught() => SetFishJump();
 
     protected override void InitFishSpeed(int speed, int move)
     {
@@ -54,6 +47,15 @@ public sealed class KoiFish : Swimmer
     }
 
     protected override void OnAfterFrame() => bend.Advance(World.Time.Delta);
+
+    private void SetFishJump()
+    {
+        animator.Speed = JumpAnimationSpeed;
+        animator.SetTrigger(CreatureModels.JumpTrigger);
+        fishIsJump = true;
+        SendClickEvent(clickedPoint);
+        fishBody.FishJump();
+    }
 
     private void LogPauses()
     {

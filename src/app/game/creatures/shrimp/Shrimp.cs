@@ -5,12 +5,12 @@ public sealed class Shrimp : Swimmer
 {
     private const float StartAnimationSpeed = 3;
 
-    // Left to coast, a fast shrimp would glide past several waypoints and rest outside the window, where no cat sees it.
+    // Left to coast, all but a slow shrimp would glide past the bank and rest outside the window, where no cat sees it.
     private const float LongestGlide = 0.7f;
 
     private static readonly Row[] BySpeed =
     [
-        new(new(0.03f, 0.015f, 1.4f, 0.12f, 0.65f, 0.5f), LongestPause: 1.2f),
+        new(new(0.03f, 0.015f, 1.4f, 0.12f, 0.65f, 0.5f), LongestPause: 1.2f, Coasts: true),
         new(new(0.06f, 0.03f, 1.4f, 0.2f, 0.65f, 0.5f), LongestPause: 1.2f),
         new(new(0.09f, 0.045f, 2, 0.25f, 0.65f, 0.5f), LongestPause: 2.5f),
         new(new(0.12f, 0.06f, 2, 0.3f, 0.75f, 0.5f), LongestPause: 2.5f),
@@ -20,9 +20,11 @@ public sealed class Shrimp : Swimmer
     private static readonly Row AnyOtherSpeed =
         new(new(0.12f, 0.09f, 3, 0.96f, 0.15f, 0.5f, slowDownAcceleration: 2.1f), LongestPause: 2.5f);
 
+    private Row row = AnyOtherSpeed;
+
     protected override void InitFishSpeed(int speed, int move)
     {
-        Row row = BySpeed.ElementAtOrDefault(speed) ?? AnyOtherSpeed;
+        row = BySpeed.ElementAtOrDefault(speed) ?? AnyOtherSpeed;
         SetPace(row.Pace, spread: 0.002f);
         delayBetweenWaypointMax = row.LongestPause;
     }
@@ -36,7 +38,8 @@ public sealed class Shrimp : Swimmer
     protected override float BeginPause()
     {
         SetWalking(false);
-        LimitGlide(LongestGlide);
+        if (!row.Coasts)
+            LimitGlide(LongestGlide);
         return base.BeginPause();
     }
 
@@ -52,5 +55,5 @@ public sealed class Shrimp : Swimmer
         animator.Speed = walking ? StartAnimationSpeed : 1;
     }
 
-    private sealed record Row(SwimPace Pace, float LongestPause);
+    private sealed record Row(SwimPace Pace, float LongestPause, bool Coasts = false);
 }

@@ -31,6 +31,8 @@ public sealed class MenuHold : Component, IPressable
 
     private Widget canvasGroup => (Widget)Node;
 
+    private TalAnimPanel panelDialog => ConfirmDialog.Animation;
+
     public void OnPress(Pointer pointer)
     {
         if (!IsLive || IsBusy)
@@ -89,14 +91,14 @@ public sealed class MenuHold : Component, IPressable
     {
         imgHold.Active = false;
         ConfirmDialog.Active = true;
-        ConfirmDialog.Animation.Open();
+        panelDialog.Open();
         After(1, coSignOutOK);
     }
 
     private void coSignOutOK()
     {
         ConfirmDialog.Active = false;
-        ConfirmDialog.Animation.Close();
+        panelDialog.Close();
         eExitButton.Raise();
     }
 }

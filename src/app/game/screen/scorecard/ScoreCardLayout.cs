@@ -126,7 +126,11 @@ public static class ScoreCardLayout
             Children =
             {
                 new Label("Show off the catch", TextStyles.Strong) { Alignment = 0, Margin = new(Left: 6) },
-                new Row { Spacing = 10, Children = { link, new SecondaryButton("SHARE", view.Share) { Icon = Icons.Share, Width = 146 } } },
+                new Row
+                {
+                    Spacing = 10,
+                    Children = { link, new SecondaryButton("SHARE", view.Share) { Icon = Icons.Share, Width = 146 } },
+                },
             },
         };
     }
