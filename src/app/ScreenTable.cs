@@ -1,3 +1,4 @@
+using Pondpaw.App.Gameplay;
 using Pondpaw.App.Screens;
 using static Pondpaw.App.Core.AppManager;
 
@@ -9,27 +10,16 @@ internal static class ScreenTable
     public static IReadOnlyList<Screen> Rows { get; } =
     [
         new(AppState.Splash, SplashLayout.Build, SceneOf<SplashScreen>),
-
         new(AppState.Titling, TitlingLayout.Build, SceneOf<TitlingScreen>),
-
-        new(AppState.Game, Gameplay.GameLayout.Build, Gameplay.GameScreen.Scene),
-
+        new(AppState.Game, GameLayout.Build, GameScreen.Scene),
         new(AppState.Menu, MenuLayout.Build, SceneOf<MenuScreen>),
-
         new(AppState.OnBoarding, OnBoardingLayout.Build, SceneOf<OnBoardingScreen>),
-
         new(AppState.NotificationPrompt, NotificationPromptLayout.Build, SceneOf<NotificationPromptScreen>),
-
         new(AppState.RegisterCat, RegisterCatLayout.Build, SceneOf<RegisterCatScreen>),
-
         new(AppState.SignIn, SignInLayout.Build, SceneOf<SignInScreen>),
-
         new(AppState.SignUp, SignUpLayout.Build, SceneOf<SignUpScreen>),
-
         new(AppState.Membership, MembershipLayout.Build, SceneOf<MembershipScreen>),
-
         new(AppState.PopPremium, OfferLayout.Build, SceneOf<MembershipScreen>),
-
         new(AppState.PopUp, DialogLayouts.PopUp, () => new Node().With(new OverlayScene(AppState.PopUp))),
         new(AppState.PopNotification, DialogLayouts.PopNotification, () => new Node().With(new OverlayScene(AppState.PopNotification))),
     ];

@@ -64,6 +64,9 @@ public sealed class World : IDisposable
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>True while the run is being taken down.</summary>
+    public bool IsEnding { get; private set; }
+
     internal int RunId { get; } = ++runs;
 
     internal Lifecycle Lifecycle { get; }
@@ -100,7 +103,6 @@ public sealed class World : IDisposable
         Tweens.Advance(Time.Delta);
         Lifecycle.Animate.Run();
         Lifecycle.AfterFrame.Run();
-        Scheduler.Resume(RoutinePhase.EndOfFrame);
 
         Lifecycle.DestroyDoomed();
         Guard(static world => world.Scenes.FinishLoad(world.Lifecycle), this);
@@ -130,6 +132,7 @@ public sealed class World : IDisposable
         if (current != this)
             return;
 
+        IsEnding = true;
         foreach (Component component in Scenes.All<Component>().ToArray())
             component.Run(Hook.Quit);
         Scenes.ClearAll();

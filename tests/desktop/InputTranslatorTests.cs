@@ -63,5 +63,13 @@ public sealed class InputTranslatorTests
         bool isMac, SDL_Keycode code, SDL_Keymod held, Key? key, bool shift = false, bool byWord = false) =>
         Assert.Equal(key is null ? null : new KeyEvent(key.Value, shift, byWord), new KeyMap(isMac).Translate(code, held));
 
+    [Theory]
+    [InlineData(SDLK_RETURN, false, true)]
+    [InlineData(SDLK_RETURN, true, false)]
+    [InlineData(SDLK_SPACE, true, false)]
+    [InlineData(SDLK_BACKSPACE, true, true)]
+    public void AHeldKeyRepeatsItsEditButPressesNoButtonAgain(SDL_Keycode code, bool repeats, bool counts) =>
+        Assert.Equal(counts, Translate(new() { key = new() { type = SDL_EVENT_KEY_DOWN, key = code, repeat = repeats } }) is not null);
+
     private InputEvent? Translate(SDL_Event e) => translator.Translate(e, DenseWindow);
 }

@@ -106,6 +106,48 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void WhatIsPutOnADestroyedNodeStartsNothing()
+    {
+        var signal = new Signal();
+        Node gone = run.Add(new Node());
+        gone.DestroyNow();
+
+        foreach (Probe late in new[] { gone.Attach(new Probe("a", heard)), gone.Add(new Node()).Attach(new Probe("b", heard)) })
+        {
+            late.After(0, () => heard.Add("call"));
+            late.Send(new(HttpMethod.Get, ""), _ => heard.Add("answer"));
+            late.Listen(signal, () => heard.Add("signal"));
+        }
+
+        run.Step(2);
+        signal.Raise();
+        Assert.Empty(heard);
+    }
+
+    [Fact]
+    public void DelayedCallsKeepTheirOrderInTimeThroughALongFrame()
+    {
+        Probe probe = run.Attach(new Probe("a", []));
+        probe.After(0.2f, () => heard.Add("third"));
+        probe.After(0.1f, () => heard.Add("first"));
+        probe.After(0.1f, () => heard.Add("second"));
+
+        run.World.Update(0.25);
+        Assert.Equal(["first", "second", "third"], heard);
+    }
+
+    [Fact]
+    public void AColliderIsHitWhileItIsLiveWhateverItsHooksDo()
+    {
+        Node node = run.Attach(new ColliderWithHooks(heard)).Node;
+        Assert.Same(node, run.World.Input.HitTest(Vector2.Zero));
+
+        node.Active = false;
+        Assert.Null(run.World.Input.HitTest(Vector2.Zero));
+        Assert.Equal(["on", "off"], heard);
+    }
+
+    [Fact]
     public void AnAnimatorStartsOverAtEachActivation()
     {
         int ends = 0;
@@ -148,6 +190,15 @@ public sealed class LifecycleTests : IDisposable
         run.World.Update(3600);
         Assert.InRange(heard.Count(line => line == "a step"), 1, 15);
         Assert.InRange(run.World.Time.Now, 0, 0.3);
+    }
+
+    private sealed class ColliderWithHooks(List<string> heard) : Collider
+    {
+        protected override bool Contains(Vector2 local) => true;
+
+        protected override void OnActivate() => heard.Add("on");
+
+        protected override void OnDeactivate() => heard.Add("off");
     }
 
     private sealed class Probe(string name, List<string> heard) : Component

@@ -1,3 +1,7 @@
+using Pondpaw.App.Analytics;
+using Pondpaw.App.DevScenes;
+using Pondpaw.App.Services;
+
 namespace Pondpaw.App.Core;
 
 /// <summary>Every setting of the build, read and checked once, so that a malformed one stops the start and not a game.</summary>
@@ -13,17 +17,17 @@ public sealed class AppSettings(Settings settings)
 
     public RecordCipher RecordCipher { get; } = new(settings);
 
-    public Services.BackendSettings Backend { get; } = new(settings);
+    public BackendSettings Backend { get; } = new(settings);
 
-    public Services.CrmSettings Crm { get; } = new(settings);
+    public CrmSettings Crm { get; } = new(settings);
 
-    public Services.PinSettings Pins { get; } = new(settings);
+    public PinSettings Pins { get; } = new(settings);
 
-    public Services.StoreSettings Store { get; } = new(settings);
+    public StoreSettings Store { get; } = new(settings);
 
-    public Analytics.MeasurementSettings Measurement { get; } = new(settings);
+    public MeasurementSettings Measurement { get; } = new(settings);
 
-    public DevScenes.DevSceneSettings DevScenes { get; } = new(settings);
+    public DevSceneSettings DevScenes { get; } = new(settings);
 
     /// <summary>The brand's web site, which holds the legal pages.</summary>
     public string BrandSite { get; } = settings.Address("BrandSite");

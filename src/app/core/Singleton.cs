@@ -5,7 +5,6 @@ public abstract class Singleton<T> : Component
     where T : Singleton<T>, new()
 {
     private static readonly Lock m_Lock = new();
-    private static readonly RunLocal<bool> m_ShuttingDown = new(() => false);
     private static readonly RunLocal<T?> m_Instance = new(() => null);
 
     /// <summary>
@@ -16,18 +15,18 @@ public abstract class Singleton<T> : Component
     {
         get
         {
-            if (m_ShuttingDown.Value)
+            if (m_ShuttingDown)
             {
                 Log.Warning($"[Singleton] Instance '{typeof(T).Name}' already destroyed. Returning null.");
                 return null!;
             }
 
             lock (m_Lock)
-                return m_Instance.Value ??= World.Scenes.Find<T>() ?? World.Scenes.Persistent.Add(new Node($"{typeof(T).Name} (Singleton)")).Attach<T>();
+                return m_Instance.Value ??= World.Scenes.Find<T>() ?? CreatePersistent();
         }
     }
 
-    protected override void OnQuit() => m_ShuttingDown.Value = true;
+    private static bool m_ShuttingDown => World.IsEnding || m_Instance.Value is { IsDestroyed: true };
 
-    protected override void OnDestroy() => m_ShuttingDown.Value = true;
+    private static T CreatePersistent() => World.Scenes.Persistent.Add(new Node($"{typeof(T).Name} (Singleton)")).Attach<T>();
 }

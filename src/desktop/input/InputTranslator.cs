@@ -28,10 +28,17 @@ internal sealed class InputTranslator(KeyMap keys)
         SDL_EVENT_FINGER_UP => Finger(PointerAction.Up, e.tfinger, window),
         SDL_EVENT_FINGER_CANCELED => Finger(PointerAction.Cancel, e.tfinger, window),
 
-        SDL_EVENT_KEY_DOWN => keys.Translate(e.key.key, e.key.mod),
+        SDL_EVENT_KEY_DOWN => Keystroke(e.key),
         SDL_EVENT_TEXT_INPUT when e.text.GetText() is { Length: > 0 } text => new TextEvent(text),
         _ => null,
     };
+
+    // Holding a key goes on deleting or moving, but must not press one button after another.
+    private KeyEvent? Keystroke(in SDL_KeyboardEvent press)
+    {
+        KeyEvent? stroke = keys.Translate(press.key, press.mod);
+        return press.repeat && stroke?.Key is Key.Enter or Key.Space ? null : stroke;
+    }
 
     private PointerEvent? Button(PointerAction action, in SDL_MouseButtonEvent press, WindowMetrics window) =>
         press.Button == SDLButton.SDL_BUTTON_LEFT ? Mouse(action, window.ToScreen(press.x, press.y)) : null;

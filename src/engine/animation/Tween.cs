@@ -24,12 +24,6 @@ public sealed class Tween
         return this;
     }
 
-    public Tween Delayed(float seconds)
-    {
-        elapsed = -seconds;
-        return this;
-    }
-
     /// <summary>Runs when the tween has reached its end; not when it was cancelled.</summary>
     public Tween Then(Action callback)
     {
@@ -41,10 +35,10 @@ public sealed class Tween
 
     internal void Advance(float delta)
     {
-        elapsed += delta;
-        if (!IsRunning || elapsed < 0)
+        if (!IsRunning)
             return;
 
+        elapsed += delta;
         ended = elapsed + GameTime.Tolerance >= duration;
         apply ??= begin();
         apply(ended ? 1 : curve(elapsed / duration));

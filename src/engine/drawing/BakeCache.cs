@@ -48,6 +48,7 @@ internal sealed class BakeCache : IDisposable
     {
         Task underWay = Task.WhenAll(orders.Select(order => order.Bake));
         underWay.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        TakeFinishedOrders();
         foreach ((SKImage image, _) in entries.Values)
             image.Dispose();
         entries.Clear();
@@ -73,7 +74,8 @@ internal sealed class BakeCache : IDisposable
 
     private void DropOldest()
     {
-        foreach (var (key, (image, _)) in entries.Where(entry => entry.Value.LastUsed < frame - 1).OrderBy(entry => entry.Value.LastUsed).ToArray())
+        var outOfSight = entries.Where(entry => entry.Value.LastUsed < frame - 1).OrderBy(entry => entry.Value.LastUsed).ToArray();
+        foreach (var (key, (image, _)) in outOfSight)
         {
             if (bytes < Budget * 3 / 4)
                 break;

@@ -10,6 +10,9 @@ public sealed class Painter : IDisposable
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    // A colour that is animated passes through a new tint in every frame.
+    private const int MostTints = 256;
+
     private readonly SKPaint imagePaint = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
 
@@ -74,14 +77,15 @@ public sealed class Painter : IDisposable
     {
         Baked.Dispose();
         imagePaint.Dispose();
-        foreach (SKColorFilter tint in tints.Values)
-            tint.Dispose();
+        DropTints();
     }
 
     internal void BeginFrame(SKCanvas canvas)
     {
         (Canvas, Opacity) = (canvas, 1);
         Baked.Trim();
+        if (tints.Count > MostTints)
+            DropTints();
     }
 
     /// <summary>Lays an image that is about to be drawn at its own size exactly on the pixels, where it stays sharp.</summary>
@@ -102,6 +106,13 @@ public sealed class Painter : IDisposable
 
     private static SKImageInfo PixelInfo(int width, int height) =>
         new(Math.Max(width, 1), Math.Max(height, 1), SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    private void DropTints()
+    {
+        foreach (SKColorFilter tint in tints.Values)
+            tint.Dispose();
+        tints.Clear();
+    }
 
     private SKColorFilter? TintFilter(SKColor color)
     {

@@ -26,9 +26,13 @@ public abstract class Renderer : Component
     /// </summary>
     protected internal abstract void Draw(Painter painter);
 
-    protected override void OnActivate() => World.Stage.Renderers.Add(this);
-
-    protected override void OnDeactivate() => World.Stage.Renderers.Remove(this);
+    private protected sealed override void OnLivenessChanged()
+    {
+        if (IsLive)
+            World.Stage.Renderers.Add(this);
+        else
+            World.Stage.Renderers.Remove(this);
+    }
 
     internal SKMatrix LocalToGround()
     {

@@ -33,17 +33,10 @@ internal sealed class Stage
         Smoothed.ForEach(static motion => motion.Restore());
     }
 
-    // The list is nearly in order from the last frame, and equal heights must keep their order: an insertion sort.
     private void SortByHeight()
     {
-        for (int i = 0; i < Renderers.Count; i++)
-        {
-            Renderer renderer = Renderers[i];
+        foreach (Renderer renderer in Renderers)
             renderer.SortKey = renderer.DrawHeight;
-            int place = i;
-            for (; place > 0 && Renderers[place - 1].SortKey > renderer.SortKey; place--)
-                Renderers[place] = Renderers[place - 1];
-            Renderers[place] = renderer;
-        }
+        Renderers.SortNearlySorted(static renderer => renderer.SortKey);
     }
 }

@@ -15,7 +15,10 @@ public sealed class KeyboardFocus(World world)
         Control? former = Current;
         Current = control;
         former?.SetFocused(false);
-        control?.SetFocused(true);
+
+        // A handler of the former control may have sent the keyboard somewhere else.
+        if (Current == control)
+            control?.SetFocused(true);
     }
 
     /// <summary>Moves on to the next (1) or the previous (-1) control that can be worked.</summary>

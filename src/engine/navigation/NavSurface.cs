@@ -12,15 +12,10 @@ public sealed class NavSurface : Collider
 
     protected internal override bool Contains(Vector2 local) => Math.Abs(local.X) <= HalfSize.X && Math.Abs(local.Y) <= HalfSize.Z;
 
-    protected override void OnActivate()
-    {
-        base.OnActivate();
-        World.Navigation.Surface = this;
-    }
+    protected override void OnActivate() => World.Navigation.Surface = this;
 
     protected override void OnDeactivate()
     {
-        base.OnDeactivate();
         if (World.Navigation.Surface == this)
             World.Navigation.Surface = null;
     }

@@ -35,6 +35,9 @@ public abstract partial class Component
     public void Listen<THandler>(SignalBase<THandler> signal, THandler handler)
         where THandler : Delegate
     {
+        if (IsDestroyed)
+            return;
+
         signal.Add(handler);
         (subscriptions ??= []).Add((signal, handler));
     }

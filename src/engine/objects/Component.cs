@@ -58,6 +58,7 @@ public abstract partial class Component
         IsLive = live;
         if (live && !HasStarted)
             World.Lifecycle.AwaitFirstFrame(this);
+        OnLivenessChanged();
         Run(live ? Hook.Activate : Hook.Deactivate);
     }
 
@@ -95,6 +96,11 @@ public abstract partial class Component
         {
             World.ReportFault(exception);
         }
+    }
+
+    /// <summary>Keeps the engine's own lists of live components. It is no hook, so no override in the game can leave it out.</summary>
+    private protected virtual void OnLivenessChanged()
+    {
     }
 
     /// <summary>Runs inside the call that brings the component to life; on an inactive node, at its first activation.</summary>

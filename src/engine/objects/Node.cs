@@ -55,6 +55,8 @@ public partial class Node
         Children.Items.Add(child);
         child.InvalidatePlacement();
         child.RefreshLiveness();
+        if (IsDestroyed)
+            child.Dismantle();
         return child;
     }
 
@@ -70,12 +72,15 @@ public partial class Node
     public T Attach<T>()
         where T : Component, new() => Attach(new T());
 
+    /// <summary>On a destroyed node the component is destroyed at once, so what a late callback starts there ends with it.</summary>
     public T Attach<T>(T component)
         where T : Component
     {
         component.Node = this;
         Components.Items.Add(component);
         component.RefreshLiveness();
+        if (IsDestroyed)
+            component.Dismantle();
         return component;
     }
 

@@ -11,7 +11,11 @@ public abstract class Collider : Component
     /// <param name="local">A point of the node's plane, as (x, z).</param>
     protected internal abstract bool Contains(Vector2 local);
 
-    protected override void OnActivate() => World.Colliders.Live.Add(this);
-
-    protected override void OnDeactivate() => World.Colliders.Live.Remove(this);
+    private protected sealed override void OnLivenessChanged()
+    {
+        if (IsLive)
+            World.Colliders.Live.Add(this);
+        else
+            World.Colliders.Live.Remove(this);
+    }
 }

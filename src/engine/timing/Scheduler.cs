@@ -30,10 +30,14 @@ internal sealed class Scheduler
         return routine;
     }
 
-    /// <summary>Calls that are scheduled meanwhile wait for the next frame, so a call that schedules itself cannot hang one.</summary>
+    /// <summary>
+    /// Calls run in the order in which they fell due, however long the frame was. Those that are scheduled meanwhile wait
+    /// for the next frame, so a call that schedules itself cannot hang one.
+    /// </summary>
     public void RunDueCalls()
     {
         World world = World.Current;
+        calls.SortNearlySorted(static call => call.Due);
         for (int i = 0, count = calls.Count; i < count; i++)
         {
             DelayedCall call = calls[i];

@@ -4,7 +4,6 @@ internal enum RoutinePhase
 {
     Frame,
     PhysicsStep,
-    EndOfFrame,
 }
 
 /// <summary>What a routine yields to say when it wants to go on.</summary>
@@ -13,8 +12,6 @@ public readonly struct Wait
     public static Wait NextFrame => default;
 
     public static Wait PhysicsStep => new() { Phase = RoutinePhase.PhysicsStep };
-
-    public static Wait EndOfFrame => new() { Phase = RoutinePhase.EndOfFrame };
 
     internal RoutinePhase Phase { get; private init; }
 

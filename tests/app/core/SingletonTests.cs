@@ -24,5 +24,20 @@ public sealed class SingletonTests : IDisposable
         Assert.Same(found, Assert.Single(run.World.Scenes.Persistent.AllBelow<Service>()));
     }
 
+    [Fact]
+    public void NothingIsCreatedOnceTheApplicationQuits()
+    {
+        LastWords asker = run.Attach(new LastWords());
+        run.NewRun();
+        Assert.True(asker.FoundNone);
+    }
+
+    private sealed class LastWords : Component
+    {
+        public bool FoundNone { get; private set; }
+
+        protected override void OnDestroy() => FoundNone = Service.Instance is null;
+    }
+
     private sealed class Service : Singleton<Service>;
 }

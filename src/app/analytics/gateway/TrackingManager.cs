@@ -19,7 +19,7 @@ public sealed partial class TrackingManager : Singleton<TrackingManager>
     {
         if (Config.flagFirebaseEventDebug && eventType != SCREENVIEWED)
             Log.Info($"log event {eventType}");
-        Analytics.LogEvent(eventType, GetFirebaseParams(eventType, values));
+        FireBaseLogEvent(eventType, values);
     }
 
     public static AnalyticsParameter[] GetFirebaseParams(string eventType, IReadOnlyList<object?>? values)
@@ -46,8 +46,7 @@ public sealed partial class TrackingManager : Singleton<TrackingManager>
     {
         string month = FirebaseEventListener.GetMonthParam(cat.BirthUnknown, cat.BirthMonth);
         string year = FirebaseEventListener.GetYearParam(cat.BirthUnknown, cat.BirthYear);
-        SetUserProperty("pet_gender", FirebaseEventListener.GetGenderParam(cat.Gender));
-        SetUserProperty("pet_age_range", FirebaseEventListener.GetAgeParam(month, year));
+        SetFirebaseUserProperty(FirebaseEventListener.GetGenderParam(cat.Gender), FirebaseEventListener.GetAgeParam(month, year));
     }
 
     /// <summary>Initialises the measurement client. The game never does.</summary>
@@ -63,13 +62,24 @@ public sealed partial class TrackingManager : Singleton<TrackingManager>
         throw new InvalidOperationException(TestExceptionMessage);
     }
 
-    protected override void OnFirstFrame() => eventListener = Node.Attach<FirebaseEventListener>();
+    protected override void OnFirstFrame() => InitEventListener();
+
+    private static void FireBaseLogEvent(string eventType, IReadOnlyList<object?>? values) =>
+        Analytics.LogEvent(eventType, GetFirebaseParams(eventType, values));
+
+    private static void SetFirebaseUserProperty(string gender, string age)
+    {
+        SetUserProperty("pet_gender", gender);
+        SetUserProperty("pet_age_range", age);
+    }
 
     private static void LogDebug(string line)
     {
         if (Config.flagFirebaseDebug)
             Log.Info(line);
     }
+
+    private void InitEventListener() => eventListener = Node.Attach<FirebaseEventListener>();
 
     private void InitFirebase() => When(World.Services.Get<IDependencyCheck>().CheckAndFixAsync(), check =>
     {

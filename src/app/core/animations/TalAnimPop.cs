@@ -24,10 +24,10 @@ public abstract class TalAnimPop : TalAnim
         if (gentle)
             PlayPop();
         (rtPanel.LocalScale, rtPanel.Alpha) = (new(grows ? 0 : 1), 1);
-        Step(Node.ScaleTo(gentle ? 1.1f : 1.5f, 0.2f)).Eased(Ease.OutQuad).Then(Settle);
+        Step(Node.ScaleTo(gentle ? 1.1f : 1.5f, 0.2f)).Then(Settle);
     }
 
-    private void Settle() => Step(Node.ScaleTo(grows ? 1 : 0, 0.3f)).Eased(grows ? Ease.InOutSine : Ease.OutQuad).Then(EndAnimation.Raise);
+    private void Settle() => Step(Node.ScaleTo(grows ? 1 : 0, 0.3f)).Then(EndAnimation.Raise);
 }
 
 public sealed class TalAnimPopUp() : TalAnimPop(grows: true, gentle: false);

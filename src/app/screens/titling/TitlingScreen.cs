@@ -8,7 +8,8 @@ public sealed class TitlingScreen : Component
     protected override void OnFirstFrame()
     {
         GUIMain.instance.GotoScreen(AppState.Titling);
-        Listen(GUIMain.instance.GetView<TitlingView>(AppState.Titling).Node.GetBelow<TitlingCompo>().eEndAnim, EndAnim);
+        TitlingCompo titlingCompo = GUIMain.instance.GetView<TitlingView>(AppState.Titling).Node.GetBelow<TitlingCompo>();
+        Listen(titlingCompo.eEndAnim, EndAnim);
     }
 
     private static void EndAnim() => instance.goToState(AppState.Game);

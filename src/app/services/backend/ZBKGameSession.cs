@@ -17,8 +17,11 @@ public sealed class ZBKGameSession : ZBKRequest
         if (UsesRest)
             SendGetShareAPI(session, ut, Deliver);
         else
-            Finish(Deliver, ((string?)NoPage, (string?)NoPage));
+            Finish(Deliver, SaveGetShareAPI());
     }
+
+    // The tables keep no games, so there is no page to link to.
+    private static (string?, string?) SaveGetShareAPI() => (NoPage, NoPage);
 
     private static (string?, string?) GetShareUrlSuccess(JsonSession stored) =>
         ($"{ZBK.GetShareUrl()}/game/{Digits(stored.session)}", stored.surveyUrl);

@@ -15,10 +15,13 @@ public sealed class ZBKRemoteConfig : ZBKRequest
     public void FetchConfig(Action<RemoteConfig.ConfigStruct?> callback)
     {
         if (UsesRest)
-            AnswerFromRest<RemoteConfig.ConfigStruct, RemoteConfig.ConfigStruct>(BackendCall.Get("/game/init/"), keys => keys, callback);
+            coFetchConfig(callback);
         else
             Finish(callback, ReadBuiltIn());
     }
 
     internal static RemoteConfig.ConfigStruct ReadBuiltIn() => JsonRecord.Read<RemoteConfig.ConfigStruct>(BuiltInText)!;
+
+    private void coFetchConfig(Action<RemoteConfig.ConfigStruct?> callback) =>
+        AnswerFromRest<RemoteConfig.ConfigStruct, RemoteConfig.ConfigStruct>(BackendCall.Get("/game/init/"), keys => keys, callback);
 }

@@ -9,10 +9,7 @@ public sealed class CRMAuthentication : Component
     /// <summary>The tokens of the last chain that succeeded.</summary>
     public TalvexTokenStruct talvexToken { get; private set; } = new();
 
-    /// <summary>
-    /// Runs all three steps, and ends with <see cref="CRMDatabase.CRM_SUCCESS"/> or <see
-    /// cref="CRMDatabase.CRM_FAILED"/>.
-    /// </summary>
+    /// <summary>Runs all three steps. Ends with <see cref="CRMDatabase.CRM_SUCCESS"/> or <see cref="CRMDatabase.CRM_FAILED"/>.</summary>
     public void Authenticate(Action<string> callback) => RequestAccessToken(callback, tokens => RequestUserToken(tokens, callback));
 
     /// <summary>Runs the two steps that need no signed-in owner.</summary>

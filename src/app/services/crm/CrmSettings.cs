@@ -22,9 +22,9 @@ public sealed class CrmSettings(Settings settings)
         {
             TokenEndpoint = tokenEndpoint is "" ? throw Settings.Malformed(TokenEndpointKey, $"set when {baseKey} is") : tokenEndpoint,
             BaseUrl = baseUrl,
-            ApiKey = settings.Text($"Crm:ClientTok{environment}"),
-            ClientId = settings.Text($"Crm:ClientId{environment}"),
-            ClientSecret = settings.Text($"Crm:ClientSec{environment}"),
+            ApiKey = settings.Text($"Crm:clientTok{environment}"),
+            ClientId = settings.Text($"Crm:client_id{environment}"),
+            ClientSecret = settings.Text($"Crm:clientSec{environment}"),
         };
     }
 }

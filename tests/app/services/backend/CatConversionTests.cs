@@ -59,13 +59,14 @@ public sealed class CatConversionTests : IDisposable
     [InlineData("ideal weight", "active", "Just right", "Healthy and happy")]
     [InlineData("overweight", "less active", "True fatty", "Lazy kitty")]
     [InlineData("", "", "", "")]
-    public void ACodeShowsAsItsFirstOptionAndGoesBackUnchanged(string weight, string activity, string shownWeight, string shownActivity)
+    [InlineData(null, null, null, null)]
+    public void ACodeShowsAsItsFirstOptionAndGoesBackUnchanged(string? weight, string? activity, string? shownWeight, string? shownActivity)
     {
         Cat cat = new JsonGetCatResult { weightProfile = weight, activityLevel = activity }.ConvertCatParam();
         Assert.Equal((shownWeight, shownActivity), (cat.WeightProfile, cat.ActivityLevel));
 
         var update = new JsonCatEdit(cat);
-        Assert.Equal((weight, activity), (update.weightProfile, update.activityLevel));
+        Assert.Equal((weight ?? "", activity ?? ""), (update.weightProfile, update.activityLevel));
     }
 
     [Fact]

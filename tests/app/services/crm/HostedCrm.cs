@@ -43,9 +43,9 @@ internal sealed class HostedCrm : IDisposable
     [
         ("Crm:URIAccessToken", $"http://127.0.0.1:{Port}{TokenPath}"),
         ($"Crm:BaseURL{environment}", $"http://127.0.0.1:{Port}"),
-        ($"Crm:ClientTok{environment}", $"key+{environment}="),
-        ($"Crm:ClientId{environment}", $"client-{environment}"),
-        ($"Crm:ClientSec{environment}", $"secret~{environment}"),
+        ($"Crm:clientTok{environment}", $"key+{environment}="),
+        ($"Crm:client_id{environment}", $"client-{environment}"),
+        ($"Crm:clientSec{environment}", $"secret~{environment}"),
     ];
 
     public void Answer(string path, string body, int status = 200) => answers[path] = (status, body);

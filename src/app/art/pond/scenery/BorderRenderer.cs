@@ -14,11 +14,7 @@ public sealed class BorderRenderer(PondBorder.borderPosition corner, int variant
     private (BorderLayout Layout, Cutout[] Cutouts, float Density) flattenedFor;
     private bool flattening;
 
-    protected override void OnDeactivate()
-    {
-        base.OnDeactivate();
-        Keep(null);
-    }
+    protected override void OnDeactivate() => Keep(null);
 
     private protected override void Draw(SKCanvas canvas, Cutout[] cutouts, float opacity)
     {

@@ -9,8 +9,13 @@ public sealed class ZBKCatDelete : ZBKCatRequest
     {
         zbkCat = zbkcat;
         if (UsesRest)
-            AnswerFromRest(Change($"/cat/delete/{Digits(catId)}/", ut), callback);
+            SendDeleteCatAPI(catId, ut, callback);
         else
-            AnswerFromFiles(() => ReplaceCatRow(catId, null), callback);
+            AnswerFromFiles(() => DeleteCatAPI(catId), callback);
     }
+
+    private static bool DeleteCatAPI(int catId) => ReplaceCatRow(catId, null);
+
+    private void SendDeleteCatAPI(int catId, string? ut, Action<bool> callback) =>
+        AnswerFromRest(Change($"/cat/delete/{Digits(catId)}/", ut), callback);
 }

@@ -9,8 +9,13 @@ public sealed class ZBKCatGet : ZBKCatRequest
     {
         zbkCat = zbkcat;
         if (UsesRest)
-            AnswerFromRest<JsonGetCatResult, Cat>(Get($"/cat/{Digits(catId)}").AuthorizedBy(ut), cat => cat.ConvertCatParam(), callback);
+            SendGetCatAPI(catId, ut, callback);
         else
-            AnswerFromFiles(() => ReadCats().FindLast(row => row.catId == catId), callback);
+            AnswerFromFiles(() => GetCatAPI(catId), callback);
     }
+
+    private static Cat? GetCatAPI(int catId) => ReadCats().FindLast(row => row.catId == catId);
+
+    private void SendGetCatAPI(int catId, string? ut, Action<Cat?> callback) =>
+        AnswerFromRest<JsonGetCatResult, Cat>(Get($"/cat/{Digits(catId)}").AuthorizedBy(ut), cat => cat.ConvertCatParam(), callback);
 }

@@ -18,7 +18,7 @@ public sealed class ZBKCatUpdate : ZBKCatRequest
     {
         zbkCat = zbkcat;
         if (UsesRest)
-            AnswerFromRest(Change($"/cat/settings/{Digits(data.catId)}/", ut, GameSettingTexts.ToTexts(data)), callback);
+            SendEditCatGameSettingAPI(data, ut, callback);
         else
             AnswerFromFiles(() => SaveEditCatGameSettingAPI(data), callback);
     }
@@ -34,4 +34,7 @@ public sealed class ZBKCatUpdate : ZBKCatRequest
         Tables.Write(LocalDB.GameSettingTable, rows);
         return true;
     }
+
+    private void SendEditCatGameSettingAPI(GameSetting data, string? ut, Action<bool> callback) =>
+        AnswerFromRest(Change($"/cat/settings/{Digits(data.catId)}/", ut, GameSettingTexts.ToTexts(data)), callback);
 }

@@ -20,8 +20,11 @@ public sealed class ZBKCatsGet : ZBKCatRequest
         if (UsesRest)
             SendGetCatGameSettingAPI(catId, ut, callback);
         else
-            AnswerFromFiles(() => ReadGameSettings().FindLast(row => row.catId == catId) ?? GameSetting.Unset(catId), callback);
+            AnswerFromFiles(() => GetCatGameSettingAPI(catId), callback);
     }
+
+    private static GameSetting GetCatGameSettingAPI(int catId) =>
+        ReadGameSettings().FindLast(row => row.catId == catId) ?? GameSetting.Unset(catId);
 
     private static List<Cat> GetCatSuccess(JsonCatList list) => [.. list.cats.Select(stored => stored.ConvertListedCat())];
 

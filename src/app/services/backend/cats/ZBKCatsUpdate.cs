@@ -32,12 +32,14 @@ public sealed class ZBKCatsUpdate : ZBKCatRequest
             return;
         }
 
-        Exchange(EditCatRequest(cats[currentIndex], ut), response =>
+        Exchange(EditCatRequest(cats[currentIndex], ut), FinishUpdateCat);
+
+        void FinishUpdateCat(HttpResponse? response)
         {
             if (response is null)
                 Finish(callback, false);
             else
                 SendEditCatAPI(cats, currentIndex + 1, ut, callback);
-        });
+        }
     }
 }

@@ -25,10 +25,12 @@ public sealed class ZBKUploadCatImg : ZBKCatRequest
         return path;
     }
 
+    private static string? UploadCatSuccess(JsonCatImageResult photo) => photo.image;
+
     private void SendUploadCatAPI(byte[] jpeg, int catId, string? ut, Action<string?> callback)
     {
         var body = new JsonCatProfile { image = Convert.ToBase64String(jpeg) };
-        AnswerFromRest<JsonCatImageResult, string>(Change($"/cat/updatePhoto/{Digits(catId)}/", ut, body), photo => photo.image, callback);
+        AnswerFromRest<JsonCatImageResult, string>(Change($"/cat/updatePhoto/{Digits(catId)}/", ut, body), UploadCatSuccess, callback);
     }
 
     public sealed class JsonCatImageResult
