@@ -5,18 +5,6 @@ using System.Text;
 
 namespace Pondpaw.OnDevice;
 
-internal enum TokenKind
-{
-    /// <summary>From the identity provider, for a client.</summary>
-    Access,
-
-    /// <summary>From the CRM, for a client.</summary>
-    Service,
-
-    /// <summary>From the authentication service, for a user.</summary>
-    Id,
-}
-
 /// <summary>
 /// Issues signed tokens and checks them. The key never leaves memory, so no token outlives the run. Safe from any
 /// thread.

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pondpaw.App.Controls;
 
 /// <summary>A box with a tick and its text; the whole line can be tapped.</summary>
@@ -27,7 +29,7 @@ public sealed class CheckBox : Toggle
         Tick.Active = IsOn;
         Alpha = Enabled ? 1 : 0.5f;
         box.LocalScale = new(IsPressed ? 0.9f : 1);
-        box.Background = Surfaces.Box(
-            IsOn ? Palette.Teal : Palette.White, 10, IsFocused ? Palette.Gold : IsHovered ? Palette.TealLight : IsOn ? Palette.Teal : Palette.Mist, 3);
+        SKColor rim = IsFocused ? Palette.Gold : IsHovered ? Palette.TealLight : IsOn ? Palette.Teal : Palette.Mist;
+        box.Background = Surfaces.Box(IsOn ? Palette.Teal : Palette.White, 10, rim, 3);
     }
 }

@@ -10,6 +10,8 @@ public sealed class FormRow : Column
         Add(control);
         Children.Add(messages);
         if (control is TextField field && messages.Length > 0)
-            Attach(new EveryFrame(() => field.HasError = Array.Exists(messages, static message => message is { Active: true, Text.Length: > 0 })));
+            Attach(new EveryFrame(() => field.HasError = Array.Exists(messages, IsShowing)));
     }
+
+    private static bool IsShowing(ErrorLabel message) => message is { Active: true, Text.Length: > 0 };
 }

@@ -6,6 +6,9 @@ public sealed class Picker : DropDown
     private const int MostEntriesInView = 6;
     private const float EntrySpacing = 4;
 
+    // The entry that is cut in half shows that there are more.
+    private const float ScrollingHeight = (MostEntriesInView - 0.5f) * (ThemedButton.TouchSize + EntrySpacing);
+
     private readonly Picture arrow;
 
     public Picker(string name)
@@ -33,7 +36,7 @@ public sealed class Picker : DropDown
         {
             Background = Surfaces.Floating,
             Padding = 8,
-            Children = { Options.Count <= MostEntriesInView ? entries : new ScrollList(entries) { Height = (MostEntriesInView - 0.5f) * (ThemedButton.TouchSize + EntrySpacing) } },
+            Children = { Options.Count <= MostEntriesInView ? entries : new ScrollList(entries) { Height = ScrollingHeight } },
         };
     }
 

@@ -15,7 +15,8 @@ public sealed class ScrollList : ScrollView
     {
         Padding = new(Right: BarWidth + 6);
         thumb = new() { Anchor = Anchor.AcrossTop, Background = Surfaces.Box(Palette.Teal.Faded(0.7f), Surfaces.Round) };
-        track = Add(new Widget { Anchor = Anchor.DownRight, Width = BarWidth, Background = Surfaces.Box(Palette.Sand, Surfaces.Round), Children = { thumb } });
+        track = Add(new Widget { Anchor = Anchor.DownRight, Width = BarWidth, Background = Surfaces.Box(Palette.Sand, Surfaces.Round) });
+        track.Add(thumb);
     }
 
     protected override void ArrangeChildren(SKRect inner)

@@ -22,7 +22,7 @@ public static class Ease
     public static float InOutBack(float t) =>
         t < 0.5f ? InBack(2 * t, Overshoot * 1.525f) / 2 : 1 - (InBack(2 - (2 * t), Overshoot * 1.525f) / 2);
 
-    /// <summary>Moves <paramref name="from"/> by the part <paramref name="t"/> of the way to <paramref name="to"/>, never past it.</summary>
+    /// <summary>Moves a value by the part <paramref name="t"/> of the way to another, never past it.</summary>
     public static float Towards(float from, float to, float t) => from + ((to - from) * Math.Clamp(t, 0, 1));
 
     /// <summary>How far <paramref name="time"/> has come between two moments, from 0 to 1.</summary>

@@ -12,7 +12,8 @@ public sealed class Tween
     private bool ended;
 
     /// <param name="begin">Reads the start value when the tween first moves, and returns what applies its progress.</param>
-    internal Tween(Node target, float duration, Func<Action<float>> begin) => (Target, this.duration, this.begin) = (target, duration, begin);
+    internal Tween(Node target, float duration, Func<Action<float>> begin) =>
+        (Target, this.duration, this.begin) = (target, duration, begin);
 
     public bool IsRunning => !ended && !Target.IsDestroyed;
 

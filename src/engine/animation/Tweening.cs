@@ -16,13 +16,15 @@ public static class Tweening
     });
 
     /// <summary>Tweens any number for as long as <paramref name="node"/> exists.</summary>
-    public static Tween TweenValue(this Node node, Func<float> read, Action<float> write, float to, float seconds) => node.Start(seconds, () =>
-    {
-        float from = read();
-        return t => write(float.Lerp(from, to, t));
-    });
+    public static Tween TweenValue(this Node node, Func<float> read, Action<float> write, float to, float seconds) =>
+        node.Start(seconds, () =>
+        {
+            float from = read();
+            return t => write(float.Lerp(from, to, t));
+        });
 
     public static void CancelTweens(this Node node) => World.Current.Tweens.Cancel(node);
 
-    private static Tween Start(this Node node, float seconds, Func<Action<float>> begin) => World.Current.Tweens.Add(new(node, seconds, begin));
+    private static Tween Start(this Node node, float seconds, Func<Action<float>> begin) =>
+        World.Current.Tweens.Add(new(node, seconds, begin));
 }

@@ -42,6 +42,3 @@ public sealed class Material(string name)
 
     public Material Copy() => new(name) { Colors = new(Colors), Floats = new(Floats), Textures = new(Textures) };
 }
-
-/// <summary>A texture and the part of it in use, as fractions measured from its bottom-left corner.</summary>
-public readonly record struct TextureSlot(Sprite? Texture, Vector2 Scale, Vector2 Offset);

@@ -30,8 +30,9 @@ public sealed class Mesh
     /// <summary>Adds a rectangle of the texture, spanning <paramref name="across"/> and <paramref name="down"/> to either side.</summary>
     public void AddQuad(Vector2 center, Vector2 across, Vector2 down, SKRect source, SKColor tint)
     {
-        AddRung(center - down - across, center - down + across, new(source.Left, source.Top), new(source.Right, source.Top), tint, false);
-        AddRung(center + down - across, center + down + across, new(source.Left, source.Bottom), new(source.Right, source.Bottom), tint, true);
+        Vector2 top = center - down, bottom = center + down;
+        AddRung(top - across, top + across, new(source.Left, source.Top), new(source.Right, source.Top), tint, false);
+        AddRung(bottom - across, bottom + across, new(source.Left, source.Bottom), new(source.Right, source.Bottom), tint, true);
     }
 
     /// <summary>Draws what was added, in the order it was added, and empties the mesh.</summary>
@@ -40,7 +41,8 @@ public sealed class Mesh
         if (corners.Count > 0)
         {
             nint vertices = CopyVertices(
-                SKVertexMode.Triangles, points.Count, ref First(points), ref First(texels), ref First(tints), corners.Count, ref First(corners));
+                SKVertexMode.Triangles, points.Count, ref First(points), ref First(texels), ref First(tints),
+                corners.Count, ref First(corners));
             DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, texture.Paint.Handle);
             ReleaseVertices(vertices);
             GC.KeepAlive(canvas);

@@ -11,6 +11,8 @@ public abstract class Sprite
     /// <summary>How far a shadow or a glow reaches beyond the picture's rectangle, in the units it is drawn in.</summary>
     public float Bleed { get; init; }
 
-    /// <summary>The pixels for showing the sprite, bleed included, at a size in units. The sprite or the painter keeps owning them.</summary>
+    /// <summary>
+    /// The pixels for showing the sprite, bleed included, at a size in units. The sprite or the painter keeps owning them.
+    /// </summary>
     public abstract SKImage Render(Painter painter, Vector2 size, float pixelsPerUnit);
 }

@@ -15,7 +15,8 @@ public sealed class SpriteRenderer : Renderer
             return;
 
         SKImage image = texture.Render(painter, Size / scale, World.Camera.PixelsPerUnit);
-        var part = SKRect.Create(offset.X * image.Width, (1 - offset.Y - scale.Y) * image.Height, scale.X * image.Width, scale.Y * image.Height);
+        var part = SKRect.Create(
+            offset.X * image.Width, (1 - offset.Y - scale.Y) * image.Height, scale.X * image.Width, scale.Y * image.Height);
         painter.DrawImage(image, part, SKRect.Create(-Size.X / 2, -Size.Y / 2, Size.X, Size.Y), (SKColor)Material.Color);
     }
 }

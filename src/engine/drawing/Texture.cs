@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static SkiaSharp.SKEncodedOrigin;
 
 namespace Pondpaw.Engine;
 
@@ -57,14 +58,15 @@ public sealed class Texture : Sprite
     public Texture CopyWithin(int maxSide)
     {
         float scale = Math.Min(1, (float)maxSide / Math.Max(Width, Height));
-        return Upright(Image, SKEncodedOrigin.TopLeft, MathF.Round(Width * scale), MathF.Round(Height * scale));
+        return Upright(Image, TopLeft, MathF.Round(Width * scale), MathF.Round(Height * scale));
     }
 
     /// <summary>The largest square in the middle of the picture.</summary>
     public Texture CenterSquare()
     {
         int side = Math.Min(Width, Height);
-        return new(Painter.Bake(side, side, canvas => canvas.DrawImage(Image, (side - Width) / 2, (side - Height) / 2, SKSamplingOptions.Default)));
+        return new(Painter.Bake(side, side, canvas =>
+            canvas.DrawImage(Image, (side - Width) / 2, (side - Height) / 2, SKSamplingOptions.Default)));
     }
 
     public override SKImage Render(Painter painter, Vector2 size, float pixelsPerUnit) => Image;
@@ -72,9 +74,9 @@ public sealed class Texture : Sprite
     private static Texture Upright(SKImage image, SKEncodedOrigin origin, float width, float height)
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
-        bool sideways = origin >= SKEncodedOrigin.LeftTop;
-        bool flipX = origin is SKEncodedOrigin.TopRight or SKEncodedOrigin.BottomRight or SKEncodedOrigin.RightTop or SKEncodedOrigin.RightBottom;
-        bool flipY = origin is SKEncodedOrigin.BottomRight or SKEncodedOrigin.BottomLeft or SKEncodedOrigin.RightBottom or SKEncodedOrigin.LeftBottom;
+        bool sideways = origin >= LeftTop;
+        bool flipX = origin is TopRight or BottomRight or RightTop or RightBottom;
+        bool flipY = origin is BottomRight or BottomLeft or RightBottom or LeftBottom;
         (float outWidth, float outHeight) = sideways ? (height, width) : (width, height);
         return new(Painter.Bake((int)outWidth, (int)outHeight, canvas =>
         {

@@ -3,9 +3,6 @@ using SkiaSharp;
 
 namespace Pondpaw.Engine.Headless;
 
-/// <summary>Something that a driven run was expected to do did not happen, or game code threw.</summary>
-public sealed class DriverException(string message, Exception? cause = null) : Exception(message, cause);
-
 /// <summary>Runs a world on a <see cref="HeadlessHost"/>: advances its clock, acts as its user and draws it on request.</summary>
 public class Driver : ScriptedUser, IDisposable
 {
@@ -81,7 +78,8 @@ public class Driver : ScriptedUser, IDisposable
     public void SavePicture(string path)
     {
         using SKImage image = Picture();
-        using SKData data = image.Encode(path.EndsWith(".jpg", StringComparison.Ordinal) ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, 88);
+        bool isJpeg = path.EndsWith(".jpg", StringComparison.Ordinal);
+        using SKData data = image.Encode(isJpeg ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, 88);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, data.ToArray());
     }

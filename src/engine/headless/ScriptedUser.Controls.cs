@@ -17,12 +17,14 @@ public abstract partial class ScriptedUser
     public bool CanReach(string name) => Controls.Any(control => IsCalled(control, name));
 
     /// <summary>Runs frames until a control of that name or text can be worked and stands still.</summary>
-    public Control WaitFor(string name, double limitSeconds = 20) => WaitFor(() => Controls.FirstOrDefault(control => IsCalled(control, name)), name, limitSeconds);
+    public Control WaitFor(string name, double limitSeconds = 20) =>
+        WaitFor(() => Controls.FirstOrDefault(control => IsCalled(control, name)), name, limitSeconds);
 
     /// <summary>Waits for a control, wheels it into view when it is in a list, and taps it.</summary>
     public void Tap(string name) => Tap(Aim(WaitFor(name)));
 
-    public void Tap(Control control) => Tap(Aim(WaitFor(() => World.Input.Focus.CanReach(control) ? control : null, control.ToString(), 20)));
+    public void Tap(Control control) =>
+        Tap(Aim(WaitFor(() => World.Input.Focus.CanReach(control) ? control : null, control.ToString(), 20)));
 
     /// <summary>Taps a field and types over what it holds.</summary>
     public void Fill(string field, string text)
@@ -38,7 +40,8 @@ public abstract partial class ScriptedUser
 
     public void Wheel(Vector2 point, float notches) => Feed(new WheelEvent(point, notches));
 
-    private static bool IsCalled(Control control, string name) => control.Name == name || control.AllBelow<Label>().Any(label => label.IsShown && label.Text == name);
+    private static bool IsCalled(Control control, string name) =>
+        control.Name == name || control.AllBelow<Label>().Any(label => label.IsShown && label.Text == name);
 
     private void Feed(InputEvent e)
     {
@@ -57,7 +60,8 @@ public abstract partial class ScriptedUser
                 return control;
         }
 
-        throw new DriverException($"'{name}' cannot be reached. Controls: {string.Join(", ", Controls)}. Texts: {string.Join(" | ", Texts)}");
+        throw new DriverException(
+            $"'{name}' cannot be reached. Controls: {string.Join(", ", Controls)}. Texts: {string.Join(" | ", Texts)}");
     }
 
     private Vector2 Aim(Control control)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pondpaw.Engine.Headless;
 
 /// <summary>Works a world as its user would, by pointer and keyboard. What runs the frames is left to the derived class.</summary>
@@ -13,7 +15,7 @@ public abstract partial class ScriptedUser
     public void Advance(double seconds) => Step((int)Math.Round(seconds / FrameSeconds));
 
     /// <summary>Runs frames until the condition holds, and returns the game seconds that it took.</summary>
-    public double Until(Func<bool> condition, double limitSeconds = 20, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public double Until(Func<bool> condition, double limitSeconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         double start = World.Time.Now;
         for (; !condition(); Step())

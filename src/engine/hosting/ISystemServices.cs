@@ -11,13 +11,8 @@ public interface ISystemServices
     /// <summary>Opens the device's default camera; none when there is no camera.</summary>
     ICameraFeed? OpenCamera();
 
-    /// <summary>Shows the system's file dialog for a picture. The task gives the path, or none when nothing was or could be chosen.</summary>
+    /// <summary>
+    /// Shows the system's file dialog for a picture. The task gives the path, or none when nothing was or could be chosen.
+    /// </summary>
     Task<string?> PickPictureAsync();
-}
-
-public static class Sharing
-{
-    /// <summary>The desktop's share sheet: a new mail with the subject and the text.</summary>
-    public static void Share(this ISystemServices system, string subject, string text) =>
-        system.OpenUrl("mailto:?" + HttpRequest.EncodeFields(("subject", subject), ("body", text)));
 }

@@ -19,11 +19,3 @@ public interface IWindow
 
     void StopTextInput();
 }
-
-public enum TextKind
-{
-    Standard,
-    Name,
-    Email,
-    Password,
-}

@@ -1,12 +1,5 @@
 namespace Pondpaw.Engine;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
 /// <summary>The log, safe from any thread. No token, password or key belongs in it.</summary>
 public static class Log
 {

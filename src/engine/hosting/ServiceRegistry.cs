@@ -1,6 +1,9 @@
 namespace Pondpaw.Engine;
 
-/// <summary>Where the game finds the services it only knows by their interfaces. Those that can be closed are closed with the world.</summary>
+/// <summary>
+/// Where the game finds the services it only knows by their interfaces. Those that can be closed are closed with the
+/// world.
+/// </summary>
 public sealed class ServiceRegistry : IDisposable
 {
     private readonly Dictionary<Type, object> services = [];

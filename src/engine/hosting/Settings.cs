@@ -1,10 +1,8 @@
 using System.Globalization;
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
 namespace Pondpaw.Engine;
-
-/// <summary>A setting that cannot be used. The message names it and is fit to show.</summary>
-public sealed class SettingsException(string message) : Exception(message);
 
 /// <summary>The settings of the build, by keys such as "Backend:BaseURLProd". An empty value counts as not set.</summary>
 public sealed class Settings(IConfiguration configuration)
@@ -21,7 +19,7 @@ public sealed class Settings(IConfiguration configuration)
                 builder.AddEnvironmentVariables(environmentPrefix);
             return new(builder.AddInMemoryCollection(overrides).Build());
         }
-        catch (Exception exception) when (exception is System.Text.Json.JsonException or FormatException || DataFolder.IsFileFailure(exception))
+        catch (Exception exception) when (exception is JsonException or FormatException || DataFolder.IsFileFailure(exception))
         {
             throw new SettingsException($"appsettings.json cannot be read: {exception.Message}");
         }
@@ -32,11 +30,17 @@ public sealed class Settings(IConfiguration configuration)
 
     public string Text(string key) => configuration[key] ?? "";
 
-    public bool Flag(string key) =>
-        Text(key) is not "" and var text && (bool.TryParse(text, out bool value) ? value : throw Malformed(key, "true or false"));
+    public bool Flag(string key) => Text(key) switch
+    {
+        "" => false,
+        var text => bool.TryParse(text, out bool value) ? value : throw Malformed(key, "true or false"),
+    };
 
-    public int Number(string key) =>
-        Text(key) is "" ? 0 : int.TryParse(Text(key), CultureInfo.InvariantCulture, out int value) ? value : throw Malformed(key, "a whole number");
+    public int Number(string key) => Text(key) switch
+    {
+        "" => 0,
+        var text => int.TryParse(text, CultureInfo.InvariantCulture, out int value) ? value : throw Malformed(key, "a whole number"),
+    };
 
     /// <summary>A service address without its trailing slash, or "" when none is set.</summary>
     public string Address(string key) =>

@@ -39,7 +39,8 @@ public sealed class Input(World world)
         world.Guard(static input => input.FollowChanges(), this);
     }
 
-    private static bool HasStrayed(Pointer pointer) => Vector2.Distance(pointer.Position, pointer.PressPosition) > TapSlop * UiCanvas.Density;
+    private static bool HasStrayed(Pointer pointer) =>
+        Vector2.Distance(pointer.Position, pointer.PressPosition) > TapSlop * UiCanvas.Density;
 
     private static void Move(Pointer pointer)
     {

@@ -1,35 +1,5 @@
 namespace Pondpaw.Engine;
 
-public enum PointerAction
-{
-    Down,
-    Move,
-    Up,
-
-    /// <summary>The system took the pointer away, or the mouse left the window. It is released without a click.</summary>
-    Cancel,
-}
-
-public enum Key
-{
-    Backspace,
-    Delete,
-    Left,
-    Right,
-    Up,
-    Down,
-    Home,
-    End,
-    Tab,
-    Enter,
-    Space,
-    Escape,
-    SelectAll,
-    Copy,
-    Cut,
-    Paste,
-}
-
 /// <summary>Something the host reports. Positions are pixels from the window's bottom-left corner.</summary>
 public abstract record InputEvent;
 

@@ -12,7 +12,8 @@ public sealed class Http : IDisposable
 
     /// <summary>True for an HTTPS address, and for a plain HTTP one that stays on this machine.</summary>
     public static bool IsAcceptedAddress(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out Uri? uri) && (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback));
+        Uri.TryCreate(url, UriKind.Absolute, out Uri? uri)
+        && (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback));
 
     /// <summary>Has <paramref name="handler"/> answer every request to a host, inside the process.</summary>
     public void Route(string host, HttpMessageHandler handler) => inProcess[host] = NewClient(handler);
@@ -46,7 +47,10 @@ public sealed class Http : IDisposable
 
     private static HttpRequestMessage ToMessage(HttpRequest request)
     {
-        var message = new HttpRequestMessage(request.Method, request.Url) { Content = request.Body is { } body ? new ByteArrayContent(body) : null };
+        var message = new HttpRequestMessage(request.Method, request.Url);
+        if (request.Body is { } body)
+            message.Content = new ByteArrayContent(body);
+
         foreach ((string name, string value) in request.Headers)
         {
             if (value.AsSpan().ContainsAny('\r', '\n'))

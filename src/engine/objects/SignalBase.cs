@@ -1,10 +1,5 @@
 namespace Pondpaw.Engine;
 
-internal interface ISignal
-{
-    void Remove(Delegate handler);
-}
-
 /// <summary>
 /// A multicast event. Components subscribe with <see cref="Component.Listen"/>, which unsubscribes for them when they
 /// are destroyed. Handlers run inside the raise, in the order in which they were added.

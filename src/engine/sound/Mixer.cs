@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Pondpaw.Engine;
 
-/// <summary>Sums what is playing. The host pulls samples from it, on any thread; with no audio device nothing is ever synthesised.</summary>
+/// <summary>
+/// Sums what is playing. The host pulls samples from it, on any thread; with no audio device nothing is ever synthesised.
+/// </summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44100;

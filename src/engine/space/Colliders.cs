@@ -1,7 +1,5 @@
 namespace Pondpaw.Engine;
 
-public readonly record struct RayHit(Collider Collider, Vector3 Point);
-
 /// <summary>The live colliders of a world.</summary>
 public sealed class Colliders
 {

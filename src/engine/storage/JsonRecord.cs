@@ -8,10 +8,6 @@ using System.Text.Json;
 
 namespace Pondpaw.Engine;
 
-/// <summary>Marks a text field that travels as JSON null, not as "", while it is absent or empty.</summary>
-[AttributeUsage(AttributeTargets.Field)]
-public sealed class NullWhenEmptyAttribute : Attribute;
-
 /// <summary>
 /// Maps records to JSON by their public fields, in declaration order. Fields may be texts, numbers, flags, other
 /// records, and arrays or lists of these.
@@ -41,7 +37,8 @@ public static class JsonRecord
             using var document = JsonDocument.Parse(json);
             return (T)Read(document.RootElement, typeof(T));
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException or OverflowException or ArgumentException)
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException or FormatException or OverflowException or ArgumentException)
         {
             return null;
         }

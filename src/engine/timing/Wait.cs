@@ -1,11 +1,5 @@
 namespace Pondpaw.Engine;
 
-internal enum RoutinePhase
-{
-    Frame,
-    PhysicsStep,
-}
-
 /// <summary>What a routine yields to say when it wants to go on.</summary>
 public readonly struct Wait
 {

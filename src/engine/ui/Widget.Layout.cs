@@ -66,7 +66,8 @@ public partial class Widget
         return Width ?? Math.Min(fills ? MaxWidth : PreferredWidth, room);
     }
 
-    internal float PreferredHeight(float width) => Height ?? Math.Max(MeasureHeight(width - Padding.Horizontal) + Padding.Vertical, MinHeight);
+    internal float PreferredHeight(float width) =>
+        Height ?? Math.Max(MeasureHeight(width - Padding.Horizontal) + Padding.Vertical, MinHeight);
 
     internal float OuterHeightIn(float slotWidth, bool fills) => PreferredHeight(WidthIn(slotWidth, fills)) + Margin.Vertical;
 
@@ -74,15 +75,17 @@ public partial class Widget
     {
         float width = WidthIn(slot.Width, fillsWidth);
         slot = Margin.Shrink(slot);
-        float height = Anchor.StretchesY ? slot.Height * (Anchor.Max.Y - Anchor.Min.Y) : fillsHeight ? Height ?? slot.Height : PreferredHeight(width);
+        float height = Anchor.StretchesY ? slot.Height * (Anchor.Max.Y - Anchor.Min.Y)
+            : fillsHeight ? Height ?? slot.Height : PreferredHeight(width);
         Bounds = SKRect.Create(Math.Max(width, 0), Math.Max(height, 0));
 
         Vector2 anchor = Vector2.Lerp(Anchor.Min, Anchor.Max, Anchor.Pivot);
+        float x = slot.Left + (slot.Width * anchor.X) + LocalPosition.X, y = slot.Bottom - (slot.Height * anchor.Y) - LocalPosition.Y;
         Matrix3x2 local = Matrix3x2.CreateTranslation(-width * Anchor.Pivot.X, -height * (1 - Anchor.Pivot.Y))
             * Matrix3x2.CreateScale(LocalScale.X * MathF.Cos(float.DegreesToRadians(LocalEulerAngles.Y)), LocalScale.Y)
             * Matrix3x2.CreateRotation(-float.DegreesToRadians(LocalEulerAngles.Z))
-            * Matrix3x2.CreateTranslation(slot.Left + (slot.Width * anchor.X) + LocalPosition.X, slot.Bottom - (slot.Height * anchor.Y) - LocalPosition.Y)
-            * new Matrix3x2(parentToPixels.ScaleX, parentToPixels.SkewY, parentToPixels.SkewX, parentToPixels.ScaleY, parentToPixels.TransX, parentToPixels.TransY);
+            * Matrix3x2.CreateTranslation(x, y)
+            * ToMatrix(parentToPixels);
         toPixels = new(local.M11, local.M21, local.M31, local.M12, local.M22, local.M32, 0, 0, 1);
         ArrangeChildren(Padding.Shrink(Bounds));
     }
@@ -113,6 +116,8 @@ public partial class Widget
 
     protected void Place(Widget child, SKRect slot, bool fillsWidth = false, bool fillsHeight = false) =>
         child.Arrange(slot, toPixels, fillsWidth, fillsHeight);
+
+    private static Matrix3x2 ToMatrix(in SKMatrix m) => new(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
 
     private protected ActiveWidgets ActiveChildren => new(Children);
 

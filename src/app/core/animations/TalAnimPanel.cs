@@ -18,7 +18,8 @@ public sealed class TalAnimPanel : Component
     {
         foreach (Node child in AnimationChildren)
         {
-            foreach (TalAnim animation in child.Components.OfType<TalAnim>().Where(wanted).Where(animation => !animation.IsRedundant).ToArray())
+            TalAnim[] starting = [.. child.Components.OfType<TalAnim>().Where(animation => wanted(animation) && !animation.IsRedundant)];
+            foreach (TalAnim animation in starting)
             {
                 child.Active = true;
                 animation.StartAnimation();

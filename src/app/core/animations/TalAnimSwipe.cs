@@ -13,7 +13,9 @@ public abstract class TalAnimSwipe : TalAnim
     /// <summary>True uses the other side, for a way back that retraces the way forward.</summary>
     public bool IsMirrored { get; set; }
 
-    private Vector3 OffScreenPosition => originalPosition with { X = (IsMirrored ? -side : side) * (GUIMain.instance?.canvasWidth ?? UiCanvas.Extent.X) };
+    private static float CanvasWidth => GUIMain.instance?.canvasWidth ?? UiCanvas.Extent.X;
+
+    private Vector3 OffScreenPosition => originalPosition with { X = (IsMirrored ? -side : side) * CanvasWidth };
 
     protected override void Prepare()
     {

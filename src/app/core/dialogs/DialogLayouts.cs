@@ -61,7 +61,8 @@ public static class DialogLayouts
     }
 
     /// <summary>A waiting overlay. Put its <see cref="Component.Node"/> over the screen that shows it.</summary>
-    public static LoadingWaiterView LoadingWaiter(string text) => AnimatedPanel.Modal("Waiting", new WaitingSign(text)).Attach<LoadingWaiterView>();
+    public static LoadingWaiterView LoadingWaiter(string text) =>
+        AnimatedPanel.Modal("Waiting", new WaitingSign(text)).Attach<LoadingWaiterView>();
 
     /// <summary>A toast. Put its <see cref="Component.Node"/> where it is to show.</summary>
     public static TalvexToast Toast(string text) => new Label(text, TextStyles.OnWater)

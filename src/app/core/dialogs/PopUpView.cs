@@ -14,7 +14,12 @@ public sealed class PopUpView : BaseView
     {
         (Title.Text, Message.Text, CurrentCallback) = (title, message, callback);
         if (buttons is AppManager.OKOnly or AppManager.YesOnly or AppManager.YesNo)
-            (buttonOK.Active, buttonYes.Active, buttonNo.Active) = (buttons == AppManager.OKOnly, buttons != AppManager.OKOnly, buttons == AppManager.YesNo);
+        {
+            buttonOK.Active = buttons == AppManager.OKOnly;
+            buttonYes.Active = buttons != AppManager.OKOnly;
+            buttonNo.Active = buttons == AppManager.YesNo;
+        }
+
         panel.Active = true;
         panel.Animation.Open();
     }

@@ -60,7 +60,8 @@ public sealed class Cat
     {
         (Name, Gender, GenderParam, Breed, BreedParam) = (other.Name, other.Gender, other.GenderParam, other.Breed, other.BreedParam);
         (BirthUnknown, BirthYear, BirthMonth, crmBirthday) = (other.BirthUnknown, other.BirthYear, other.BirthMonth, other.crmBirthday);
-        (AgeRange, AgeRangeParam, AdoptedWhen, crmAdoptedWhen) = (other.AgeRange, other.AgeRangeParam, other.AdoptedWhen, other.crmAdoptedWhen);
+        (AgeRange, AgeRangeParam) = (other.AgeRange, other.AgeRangeParam);
+        (AdoptedWhen, crmAdoptedWhen) = (other.AdoptedWhen, other.crmAdoptedWhen);
         (WeightProfile, WeightProfileParam) = (other.WeightProfile, other.WeightProfileParam);
         (ActivityLevel, ActivityLevelParam) = (other.ActivityLevel, other.ActivityLevelParam);
         (CatImage, CatImageURL) = (other.CatImage, other.CatImageURL);

@@ -5,5 +5,6 @@ public sealed class CanvasUpdate : Component
 {
     protected override void OnFirstFrame() => OnFrame();
 
-    protected override void OnFrame() => (GUIMain.instance.canvasWidth, GUIMain.instance.canvasHeight) = (UiCanvas.Extent.X, UiCanvas.Extent.Y);
+    protected override void OnFrame() =>
+        (GUIMain.instance.canvasWidth, GUIMain.instance.canvasHeight) = (UiCanvas.Extent.X, UiCanvas.Extent.Y);
 }

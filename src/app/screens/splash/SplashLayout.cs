@@ -9,7 +9,12 @@ public static class SplashLayout
         var view = new SplashView { splashAnim = new() };
         var intro = new SplashIntro();
         var animator = new Animator();
-        animator.Clips.Add(new("intro", SplashIntro.Seconds) { Pose = intro.Pose, Ended = view.splashAnim.SplashAnimationFinished, Next = "idle" });
+        animator.Clips.Add(new("intro", SplashIntro.Seconds)
+        {
+            Pose = intro.Pose,
+            Ended = view.splashAnim.SplashAnimationFinished,
+            Next = "idle",
+        });
         animator.Clips.Add(new("idle", 1) { Loops = true, Pose = _ => intro.Pose(animator.TotalTime) });
         return new Widget
         {
@@ -40,6 +45,8 @@ public static class SplashLayout
             Padding = Insets.Symmetric(28, 16),
             Background = LogoArt.SpeechBubble,
         };
-        return bubble.With(new Animator { Clips = { new("pop", 0.35f) { Pose = time => bubble.LocalScale = new(Ease.OutBack(time / 0.35f)) } } });
+        const float PopSeconds = 0.35f;
+        var pop = new AnimationClip("pop", PopSeconds) { Pose = time => bubble.LocalScale = new(Ease.OutBack(time / PopSeconds)) };
+        return bubble.With(new Animator { Clips = { pop } });
     }
 }

@@ -8,7 +8,12 @@ public static class TitlingLayout
     {
         var logo = new Logo();
         var title = new TitlingCompo();
-        var clip = new AnimationClip("title", Logo.ArrivalSeconds + 1) { Pose = logo.Pose, Started = title.BeginAnim, Ended = title.EndAnim };
+        var clip = new AnimationClip("title", Logo.ArrivalSeconds + 1)
+        {
+            Pose = logo.Pose,
+            Started = title.BeginAnim,
+            Ended = title.EndAnim,
+        };
         return new Widget { Components = { new TitlingView() }, Children = { logo.With(new Animator { Clips = { clip } }, title) } };
     }
 }

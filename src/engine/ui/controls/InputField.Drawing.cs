@@ -33,7 +33,10 @@ public partial class InputField
         KeepCaretInView(area.Width - CaretWidth);
         float top = area.MidY - (style.LineHeight / 2), bottom = top + style.LineHeight;
         if (IsFocused && editor.SelectionStart != editor.SelectionEnd)
-            painter.FillRect(new SKRect(VisibleX(editor.SelectionStart), top, VisibleX(editor.SelectionEnd), bottom).Standardized, Accent.WithAlpha(70));
+        {
+            var selection = new SKRect(VisibleX(editor.SelectionStart), top, VisibleX(editor.SelectionEnd), bottom);
+            painter.FillRect(selection.Standardized, Accent.WithAlpha(70));
+        }
 
         baked.Draw(painter, area, DrawText);
         if (IsFocused && (World.Current.Time.Now - lastEdit) % (2 * BlinkSeconds) < BlinkSeconds)
@@ -53,7 +56,8 @@ public partial class InputField
     private float CaretX(int index) =>
         Text.Length == 0 ? 0 : Shape.CaretAt(Kind == TextKind.Password ? Array.BinarySearch(editor.Stops, index) : index);
 
-    private float VisibleX(int index) => Math.Clamp(TextArea.Left + CaretX(index) - scroll, TextArea.Left, Math.Max(TextArea.Left, TextArea.Right));
+    private float VisibleX(int index) =>
+        Math.Clamp(TextArea.Left + CaretX(index) - scroll, TextArea.Left, Math.Max(TextArea.Left, TextArea.Right));
 
     private int IndexAt(Vector2 screenPoint)
     {

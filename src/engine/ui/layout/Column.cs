@@ -15,7 +15,9 @@ public class Column(string name = "") : Widget(name)
         float y = inner.Top;
         foreach (Widget child in ActiveChildren)
         {
-            float height = child.Grow > 0 ? Math.Max(0, inner.Height - taken) * child.Grow / shares : child.OuterHeightIn(inner.Width, fills: true);
+            float height = child.Grow > 0
+                ? Math.Max(0, inner.Height - taken) * child.Grow / shares
+                : child.OuterHeightIn(inner.Width, fills: true);
             Place(child, SKRect.Create(inner.Left, y, inner.Width, height), fillsWidth: true, fillsHeight: true);
             y += height + Spacing;
         }

@@ -22,8 +22,8 @@ public class Grid(string name = "") : Widget(name)
         {
             (int row, int column) = Math.DivRem(index++, Columns);
             float indent = Math.Max(0, ((row + 1) * Columns) - count) / 2f;
-            var cell = SKRect.Create(inner.Left + ((column + indent) * pitch), inner.Top + (row * (CellHeight + Spacing)), pitch - Spacing, CellHeight);
-            Place(child, cell, fillsWidth: true, fillsHeight: true);
+            float left = inner.Left + ((column + indent) * pitch), top = inner.Top + (row * (CellHeight + Spacing));
+            Place(child, SKRect.Create(left, top, pitch - Spacing, CellHeight), fillsWidth: true, fillsHeight: true);
         }
     }
 

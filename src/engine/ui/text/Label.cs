@@ -62,7 +62,8 @@ public class Label : Widget
             baked.Dispose();
 
         float width = Widest(lines), height = lines.Count * Style.LineHeight;
-        (drawn, drawnArea) = (lines, SKRect.Create(inner.Left + ((inner.Width - width) * Alignment), inner.MidY - (height / 2), width, height));
+        drawn = lines;
+        drawnArea = SKRect.Create(inner.Left + ((inner.Width - width) * Alignment), inner.MidY - (height / 2), width, height);
 
         // Accents and tails reach beyond their line box.
         float reach = MathF.Ceiling(Style.Size / 4);
@@ -103,6 +104,9 @@ public class Label : Widget
     private void DrawLines(SKCanvas canvas)
     {
         for (int i = 0; i < drawn!.Count; i++)
-            drawn[i].Draw(canvas, drawnArea.Left + ((drawnArea.Width - drawn[i].Width) * Alignment), drawnArea.Top + (i * Style.LineHeight));
+        {
+            float indent = (drawnArea.Width - drawn[i].Width) * Alignment;
+            drawn[i].Draw(canvas, drawnArea.Left + indent, drawnArea.Top + (i * Style.LineHeight));
+        }
     }
 }

@@ -62,7 +62,8 @@ public sealed class ShapedLine
         paint.Color = color;
         foreach ((Typeface typeface, ushort[] glyphs, SKPoint[] positions) in runs)
         {
-            using var font = new SKFont(typeface.Outlines, style.Size) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+            using var font = new SKFont(typeface.Outlines, style.Size);
+            (font.Subpixel, font.Hinting, font.Edging) = (true, SKFontHinting.None, SKFontEdging.Antialias);
             using var builder = new SKTextBlobBuilder();
             builder.AddPositionedRun(glyphs, font, positions);
             using SKTextBlob? blob = builder.Build();

@@ -20,7 +20,10 @@ internal readonly record struct TextRun(int Start, int Length, Typeface Typeface
             length = StringInfo.GetNextTextElementLength(line, index);
             Rune character = RuneAt(line, index);
             bool? own = DirectionOf(character);
-            bool rightToLeft = own ?? (lastStrong != lineIsRightToLeft && NextDirection(line, index) == lastStrong ? lastStrong : lineIsRightToLeft);
+
+            // A space or a sign follows the letters around it where they agree, and otherwise the line.
+            bool runsAgainstLine = own is null && lastStrong != lineIsRightToLeft && NextDirection(line, index) == lastStrong;
+            bool rightToLeft = own ?? (runsAgainstLine ? lastStrong : lineIsRightToLeft);
             lastStrong = own ?? lastStrong;
 
             var next = new TextRun(index, length, Typeface.For(character, weight), ScriptOf(character), rightToLeft);
@@ -45,7 +48,9 @@ internal readonly record struct TextRun(int Start, int Length, Typeface Typeface
 
     // Digits read from left to right in any script; spaces and punctuation have no direction of their own.
     private static bool? DirectionOf(Rune character) =>
-        Rune.IsDigit(character) ? false : Rune.IsLetter(character) ? ScriptOf(character).HorizontalDirection == Direction.RightToLeft : null;
+        Rune.IsDigit(character) ? false
+        : Rune.IsLetter(character) ? ScriptOf(character).HorizontalDirection == Direction.RightToLeft
+        : null;
 
     private static bool? NextDirection(string line, int index)
     {

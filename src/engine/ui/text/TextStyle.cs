@@ -2,13 +2,6 @@ using SkiaSharp;
 
 namespace Pondpaw.Engine.UI;
 
-public enum FontWeight
-{
-    Regular,
-    SemiBold,
-    ExtraBold,
-}
-
 /// <param name="Size">In canvas units.</param>
 public sealed record TextStyle(FontWeight Weight, float Size, SKColor Color)
 {

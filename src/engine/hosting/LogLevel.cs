@@ -1,0 +1,8 @@
+namespace Pondpaw.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,8 @@
+namespace Pondpaw.Engine;
+
+public enum PlatformKind
+{
+    Desktop,
+    Android,
+    IOS,
+}

@@ -1,0 +1,9 @@
+namespace Pondpaw.Engine;
+
+public enum TextKind
+{
+    Standard,
+    Name,
+    Email,
+    Password,
+}

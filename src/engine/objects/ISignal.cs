@@ -1,0 +1,6 @@
+namespace Pondpaw.Engine;
+
+internal interface ISignal
+{
+    void Remove(Delegate handler);
+}

@@ -1,0 +1,7 @@
+namespace Pondpaw.Engine;
+
+internal enum RoutinePhase
+{
+    Frame,
+    PhysicsStep,
+}

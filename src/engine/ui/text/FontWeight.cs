@@ -1,0 +1,8 @@
+namespace Pondpaw.Engine.UI;
+
+public enum FontWeight
+{
+    Regular,
+    SemiBold,
+    ExtraBold,
+}
