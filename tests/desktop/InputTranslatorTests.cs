@@ -44,7 +44,8 @@ public sealed class InputTranslatorTests
         PointerEvent? Touch(SDL_EventType type, ulong screen, ulong finger)
         {
             var touch = new SDL_TouchFingerEvent { type = type, windowID = (SDL_WindowID)1, x = 0.25f, y = 0.25f };
-            return (PointerEvent?)Translate(new() { tfinger = touch with { touchID = (SDL_TouchID)screen, fingerID = (SDL_FingerID)finger } });
+            (touch.touchID, touch.fingerID) = ((SDL_TouchID)screen, (SDL_FingerID)finger);
+            return (PointerEvent?)Translate(new() { tfinger = touch });
         }
     }
 

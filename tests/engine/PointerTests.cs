@@ -81,7 +81,8 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void AListScrollsByDragAndWheelWithoutClickingAndStopsAtItsEnds()
     {
-        var list = new ScrollView(new Column { Children = { Enumerable.Range(0, 10).Select(row => NewButton($"row {row}")) } }) { Width = 200, Height = 300 };
+        var rows = new Column { Children = { Enumerable.Range(0, 10).Select(row => NewButton($"row {row}")) } };
+        var list = new ScrollView(rows) { Width = 200, Height = 300 };
         Show(list);
 
         run.Drag(Middle, Middle + new Vector2(0, 100));

@@ -3,8 +3,9 @@ namespace Pondpaw.Tests.Engine;
 public sealed class StorageTests
 {
     [Fact]
-    public void ARecordIsWrittenWholeAndInOrder() =>
-        Assert.Equal("""{"name":"","id":0,"date":null,"inner":{"flag":false},"tags":["a & é"]}""", JsonRecord.Write(new Record { tags = ["a & é"] }));
+    public void ARecordIsWrittenWholeAndInOrder() => Assert.Equal(
+        """{"name":"","id":0,"date":null,"inner":{"flag":false},"tags":["a & é"]}""",
+        JsonRecord.Write(new Record { tags = ["a & é"] }));
 
     [Theory]
     [InlineData("""{"name":false,"unknown":[1]}""", "false", 0)]

@@ -32,7 +32,8 @@ public sealed class TextTests : IDisposable
     {
         run.Fill("first", typed);
         foreach (char key in script)
-            run.Hit(key is '<' or '[' ? Key.Left : key is '>' or ']' ? Key.Right : Key.Backspace, shift: key is '[' or ']', byWord: key == '~');
+            run.Hit(key is '<' or '[' ? Key.Left : key is '>' or ']' ? Key.Right : Key.Backspace,
+                    shift: key is '[' or ']', byWord: key == '~');
         run.Type("X");
         Assert.Equal(expected, first.Text);
     }
@@ -86,7 +87,8 @@ public sealed class TextTests : IDisposable
 
         using SKImage picture = run.Picture();
         using var pixels = SKBitmap.FromImage(picture);
-        SKPoint[] inked = [.. pixels.Pixels.Index().Where(pixel => pixel.Item.Red > 64).Select(pixel => new SKPoint(pixel.Index % 1280, pixel.Index / 1280))];
+        SKPoint[] inked =
+            [.. pixels.Pixels.Index().Where(pixel => pixel.Item.Red > 64).Select(pixel => new SKPoint(pixel.Index % 1280, pixel.Index / 1280))];
         Assert.NotEmpty(inked);
         Assert.DoesNotContain(inked, point => !SKRect.Inflate(label.PixelBounds, 2, 2).Contains(point));
     }

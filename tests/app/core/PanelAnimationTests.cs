@@ -53,8 +53,9 @@ public sealed class PanelAnimationTests : IDisposable
         run.Add(new UiCanvas { Children = { panel } });
         TalAnimPanel animation = panel.Animation;
         Action[] comings = [animation.Open, () => animation.Alter(2)], goings = [animation.Close, () => animation.Alter(1)];
+        double[] gaps = [0, 0.1, 0.4, 2];
 
-        foreach ((Action come, Action go, double gap) in from come in comings from go in goings from gap in new[] { 0, 0.1, 0.4, 2 } select (come, go, gap))
+        foreach ((Action come, Action go, double gap) in from come in comings from go in goings from gap in gaps select (come, go, gap))
         {
             come();
             run.Advance(gap);
@@ -73,5 +74,25 @@ public sealed class PanelAnimationTests : IDisposable
         }
     }
 
-    private static Widget NewCard(params Component[] animations) => new Widget { Width = 100, Height = 100, LocalPosition = Home }.With(animations);
+    [Fact]
+    public void AViewStartsOnlyTheAnimationsThatGoTheWayAskedFor()
+    {
+        TalAnim[] animations = [Motion.PopIn(), Motion.PopOut(), Motion.FadeOut().AsAlternate(1)];
+        var view = new BaseView();
+        run.Add(new UiCanvas { Children = { NewCard([view, .. animations]) } });
+        List<int> ended = [];
+        foreach ((int index, TalAnim animation) in animations.Index())
+            animation.EndAnimation.Add(() => ended.Add(index));
+
+        view.StartAnims();
+        run.Advance(2);
+        Assert.Equal([0], ended);
+
+        view.CloseAnims();
+        run.Advance(2);
+        Assert.Equal([0, 1, 2], ended.Order());
+    }
+
+    private static Widget NewCard(params Component[] animations) =>
+        new Widget { Width = 100, Height = 100, LocalPosition = Home }.With(animations);
 }

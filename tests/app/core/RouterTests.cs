@@ -44,7 +44,9 @@ public sealed class RouterTests : IDisposable
         run.Until(() => run.World.Scenes.CurrentName == scene);
         Assert.Equal(expected, phases);
         Assert.Equal([USER_GUEST], statuses);
-        Assert.Equal(Enumerable.Range(1, cats).Select(id => (id, id > 1)), GameData.Instance.cats.Select(cat => (cat.gameSettings!.catId, cat.FirstUse)));
+        Assert.Equal(
+            Enumerable.Range(1, cats).Select(id => (id, id > 1)),
+            GameData.Instance.cats.Select(cat => (cat.gameSettings!.catId, cat.FirstUse)));
         Assert.Equal("guest", ((User)new LocalData().LoadData("userdata")!).LoginProvider);
     }
 

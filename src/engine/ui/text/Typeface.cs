@@ -8,6 +8,8 @@ namespace Pondpaw.Engine.UI;
 /// <summary>A font as the shaper and the rasteriser each need it: the built-in Open Sans, or a system font for what that lacks.</summary>
 internal sealed class Typeface
 {
+    // Art with lettering may be baked on another thread while the main one lays out its labels.
+    private static readonly Lock Gate = new();
     private static readonly Dictionary<FontWeight, Typeface> BuiltIn = [];
     private static readonly Dictionary<(string Family, FontWeight Weight), Typeface> SystemFonts = [];
     private static readonly Dictionary<(Rune Character, FontWeight Weight), Typeface> Fallbacks = [];
@@ -29,6 +31,12 @@ internal sealed class Typeface
     public int UnitsPerEm { get; }
 
     public static Typeface For(Rune character, FontWeight weight)
+    {
+        lock (Gate)
+            return Choose(character, weight);
+    }
+
+    private static Typeface Choose(Rune character, FontWeight weight)
     {
         if (!BuiltIn.TryGetValue(weight, out Typeface? own))
             BuiltIn[weight] = own = Load(weight);
