@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Pondpaw.Engine.Headless;
 
-/// <summary>A host without a window: a manual clock, seeded randomness, a temporary folder, and a record of what was asked of the system.</summary>
+/// <summary>A host without a window: a manual clock, seeded randomness, a temporary folder, and a record of system calls.</summary>
 /// <param name="dataFolder">None makes a new one.</param>
 public sealed class HeadlessHost(string? dataFolder = null) : IHost, IWindow, ISystemServices, IDisposable
 {

@@ -73,7 +73,9 @@ public sealed class KilledSaveTests(ITestOutputHelper output)
     /// <summary>Lets so many saves begin, kills the process as soon as it is seen writing, and gives the kinds of all that began.</summary>
     private static List<int> StartAndKill(string folder, int saves)
     {
-        string[] arguments = [typeof(KilledSaveTests).Assembly.Location, "-method", $"*.{nameof(SaveUntilKilled)}", "-explicit", "only"];
+        // The runner's colour codes would stand before the first announcement and hide it.
+        string[] arguments =
+            [typeof(KilledSaveTests).Assembly.Location, "-method", $"*.{nameof(SaveUntilKilled)}", "-explicit", "only", "-noColor"];
         using Process victim = Process.Start(
             new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, Environment = { [FolderVariable] = folder } })!;
         List<int> begun = [];

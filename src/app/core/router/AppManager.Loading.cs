@@ -56,7 +56,9 @@ public sealed partial class AppManager
             goToState(AppState.Menu);
     }
 
-    /// <summary>Says so, once, when the last chain could not read the cats: an owner who is asked for a first cat would think them lost.</summary>
+    /// <summary>
+    /// Says so, once, when the last chain could not read the cats: an owner who is asked for a first cat would think them lost.
+    /// </summary>
     public void TellOfUnreadCats()
     {
         if (!catsAreUnread)

@@ -30,11 +30,7 @@ public sealed partial class AuthManager
 
     public void SetNotification(bool value) => ChangeAppData(data => data.Notify = value);
 
-    protected override void OnQuit()
-    {
-        SaveAuthData();
-        base.OnQuit();
-    }
+    protected override void OnQuit() => SaveAuthData();
 
     private RegStruct? LoadAuthData() => records.LoadData(LocalData.AuthRecord) as RegStruct;
 

@@ -23,9 +23,6 @@ public abstract class DropDown(string name) : Button(name)
     /// <summary>The chosen option; none when <see cref="Value"/> points at none.</summary>
     public string? SelectedText => Options.ElementAtOrDefault(Value);
 
-    /// <summary>Raised just before the list is built; the options may still be changed.</summary>
-    public Signal Opening { get; } = new();
-
     /// <summary>Raised with the index that the user picked.</summary>
     public Signal<int> Picked { get; } = new();
 
@@ -62,7 +59,6 @@ public abstract class DropDown(string name) : Button(name)
             return;
 
         base.Activate();
-        Opening.Raise();
         Widget list = BuildList();
         popup = GetAbove<UiCanvas>().Add(new Widget($"{Name} list")
         {
