@@ -73,7 +73,8 @@ internal sealed class LogFile : IDisposable
     /// <summary>The lines that tell of a full disk are the very ones that the file cannot take.</summary>
     private sealed class ErrorStreamFallback : ILoggingFailureListener
     {
-        public void OnLoggingFailed(object sender, LoggingFailureKind kind, string message, IReadOnlyCollection<LogEvent>? events, Exception? exception)
+        public void OnLoggingFailed(
+        object sender, LoggingFailureKind kind, string message, IReadOnlyCollection<LogEvent>? events, Exception? exception)
         {
             foreach (LogEvent lost in (events ?? []).Where(lost => lost.Level >= LogEventLevel.Warning))
                 Console.Error.WriteLine($"pondpaw: {lost.RenderMessage(CultureInfo.InvariantCulture)}");
