@@ -74,7 +74,7 @@ internal sealed class LogFile : IDisposable
     private sealed class ErrorStreamFallback : ILoggingFailureListener
     {
         public void OnLoggingFailed(
-        object sender, LoggingFailureKind kind, string message, IReadOnlyCollection<LogEvent>? events, Exception? exception)
+            object sender, LoggingFailureKind kind, string message, IReadOnlyCollection<LogEvent>? events, Exception? exception)
         {
             foreach (LogEvent lost in (events ?? []).Where(lost => lost.Level >= LogEventLevel.Warning))
                 Console.Error.WriteLine($"pondpaw: {lost.RenderMessage(CultureInfo.InvariantCulture)}");
