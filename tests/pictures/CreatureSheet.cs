@@ -11,7 +11,7 @@ public sealed class CreatureSheet
 {
     private const int Cell = 176;
     private const int Left = 96, Top = 36;
-    private const int Colors = CreatureArt.Mixed;
+    private const int Colors = CreatureColor.Mixed;
 
     /// <summary>Enlarges a creature until a Jumbo one fills the view, which is as high as the whole pond.</summary>
     private const float Zoom = 2.2f;
@@ -82,7 +82,7 @@ public sealed class CreatureSheet
         using var run = new GameRun();
         for (int type = 0; type < names.type.Length; type++, column++)
         {
-            var thumbnail = (DrawnSprite)CreatureArt.Thumbnail(type, Models.Realistic, CreatureArt.Mixed);
+            var thumbnail = (DrawnSprite)CreatureArt.Thumbnail(type, Models.Realistic, CreatureColor.Mixed);
             thumbnail.Draw(canvas, SKRect.Create(Left + (column * Cell), Top + (row * Cell), Cell, Cell));
             Write(canvas, "Mixed thumbnail", Left + (column * Cell) + 6, Top + ((row + 1) * Cell) + 5);
         }

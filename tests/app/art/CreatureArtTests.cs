@@ -94,7 +94,7 @@ public sealed class CreatureArtTests : IDisposable
 
     [Theory]
     [InlineData(Yellow)]
-    [InlineData(CreatureArt.Mixed)]
+    [InlineData(CreatureColor.Mixed)]
     public void ThumbnailsFillTheirSquareWithoutBeingCutOff(int color)
     {
         const int side = 72;

@@ -6,9 +6,6 @@ namespace Pondpaw.App.Art;
 /// <summary>The creatures for screens, drawn by the code that draws them in the pond. Type, style and colour are option indices.</summary>
 public static class CreatureArt
 {
-    /// <summary>The colour option that stands for all the others.</summary>
-    public const int Mixed = 6;
-
     private const int WarmUpPixels = 48;
 
     private static readonly Lazy<Task> WarmingUp = new(() => Task.Run(Rehearse));
@@ -21,7 +18,7 @@ public static class CreatureArt
     /// </summary>
     public static void WarmUp() => _ = WarmingUp.Value;
 
-    /// <summary>A square picture on a transparent ground. <see cref="Mixed"/> shows three creatures.</summary>
+    /// <summary>A square picture on a transparent ground. <see cref="CreatureColor.Mixed"/> shows three creatures.</summary>
     public static Sprite Thumbnail(int type, int style, int color)
     {
         if (!Thumbnails.Value.TryGetValue((type, style, color), out Sprite? sprite))
@@ -30,7 +27,7 @@ public static class CreatureArt
     }
 
     /// <summary>Draws a swimming or walking creature in canvas units, with the painter's opacity. It allocates nothing.</summary>
-    /// <param name="color">Not <see cref="Mixed"/>: one creature has one colour.</param>
+    /// <param name="color">Not <see cref="CreatureColor.Mixed"/>: one creature has one colour.</param>
     /// <param name="heading">The way it travels, in degrees clockwise from straight up. A crab stands sideways to it.</param>
     /// <param name="length">From nose to tail, or across a crab's legs.</param>
     /// <param name="time">Seconds, which drive its strokes.</param>

@@ -63,7 +63,8 @@ public static class CreatureEffects
         return look switch
         {
             CreatureLook.Jewelled => Sparks with { Radii = crab ? new(0.4f) : new(0.24f, 0.48f), Center = new(0, crab ? 0 : -0.08f) },
-            CreatureLook.Racing => crab ? Trail with { Radii = new(0.1f), Center = new(0, -0.15f) } : Trail with { Center = new(0, -0.45f) },
+            CreatureLook.Racing when crab => Trail with { Radii = new(0.1f), Center = new(0, -0.15f) },
+            CreatureLook.Racing => Trail with { Center = new(0, -0.45f) },
             CreatureLook.Ember => crab ? Flames with { Radii = new(0.19f, 0.25f) } : SweptFlames,
             _ => null,
         };

@@ -10,7 +10,8 @@ namespace Pondpaw.App.Art;
 /// <param name="Specular">The glint of those stones.</param>
 /// <param name="Particle">Sparks and trail.</param>
 /// <param name="Flash">The colour in which a Flashy creature's bands light up.</param>
-public sealed record CreatureHue(Shades Shades, SKColor Bottom, SKColor Outline, SKColor Rim, SKColor Specular, SKColor Particle, SKColor Flash)
+public sealed record CreatureHue(
+    Shades Shades, SKColor Bottom, SKColor Outline, SKColor Rim, SKColor Specular, SKColor Particle, SKColor Flash)
 {
     private const uint Gold = 0xffffd866, Silver = 0xfff2f6ff;
 

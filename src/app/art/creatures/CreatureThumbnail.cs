@@ -12,8 +12,7 @@ internal static class CreatureThumbnail
     /// <summary>A moment at which the fins are spread and a Flashy creature's bands are dark.</summary>
     private const float Moment = 2.3f;
 
-    /// <summary>The colour options red, yellow and blue.</summary>
-    private static readonly int[] MixedColors = [3, 1, 2];
+    private static readonly int[] MixedColors = [CreatureColor.Red, CreatureColor.Yellow, CreatureColor.Blue];
 
     // Places and sizes are fractions of the square.
     private static readonly (Vector2 Place, float Size)[]
@@ -22,7 +21,7 @@ internal static class CreatureThumbnail
 
     public static void Draw(SKCanvas canvas, SKRect square, int type, int style, int color)
     {
-        if (color != CreatureArt.Mixed)
+        if (color != CreatureColor.Mixed)
         {
             DrawOne(canvas, square, type, new(type, style, color), (new(0.5f), 1));
             return;

@@ -1,3 +1,4 @@
+using Pondpaw.App.Gameplay;
 using SkiaSharp;
 
 namespace Pondpaw.App.Art;
@@ -26,7 +27,7 @@ public sealed class SwimLane(Func<CreaturePick> pick) : Widget
     {
         painter.DrawSprite(GameScreenArt.Pool, Bounds);
         CreaturePick creature = pick();
-        Spot[] spots = creature.Color == CreatureArt.Mixed ? School : Pair;
+        Spot[] spots = creature.Color == CreatureColor.Mixed ? School : Pair;
         if (painter.Gpu is not null && creature != baked)
         {
             (baked, showsFrom) = (creature, Now + SecondsToBake);

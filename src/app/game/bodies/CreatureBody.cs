@@ -65,11 +65,11 @@ public abstract class CreatureBody(BodyStyle? bodyStyle) : Component
     /// <summary>The table entry of a colour option.</summary>
     public static ColorEntry EntryOf(int color, ColorEntry yellow = ColorEntry.Yellow) => color switch
     {
-        0 => ColorEntry.Greyscale,
-        1 => yellow,
-        2 => ColorEntry.Blue,
-        3 => ColorEntry.Red,
-        4 => ColorEntry.Orange,
+        CreatureColor.Gray => ColorEntry.Greyscale,
+        CreatureColor.Yellow => yellow,
+        CreatureColor.Blue => ColorEntry.Blue,
+        CreatureColor.Red => ColorEntry.Red,
+        CreatureColor.Orange => ColorEntry.Orange,
         _ => ColorEntry.Purple,
     };
 

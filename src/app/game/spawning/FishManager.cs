@@ -5,7 +5,6 @@ namespace Pondpaw.App.Gameplay;
 public sealed class FishManager(Template fishMaster, Template fishPatternMaster, Template particleManMaster) : Component
 {
     private const float timeCreateFishInterval = 2;
-    private const int MixedColor = 6;
     private const int DepthLevels = 10;
     private const float TopLevel = -1;
     private const float LevelSpacing = 0.1f;
@@ -47,7 +46,7 @@ public sealed class FishManager(Template fishMaster, Template fishPatternMaster,
         int edge = World.Random.Index(SpawnEdges.Count);
         float fishElevation = TakeElevation();
         Vector3 place = SpawnEdges.PointOutside(edge, World.Random) with { Y = fType == CreatureType.Crab ? CrabLevel : fishElevation };
-        int color = fColor == MixedColor ? World.Random.Index(MixedColor) : fColor;
+        int color = fColor == CreatureColor.Mixed ? World.Random.Index(CreatureColor.Mixed) : fColor;
 
         // Not a child of the spawner: the creature outlives it while it fades.
         Fish fish = World.Scenes.Current.Spawn(fishMaster, Vector3.Zero).Get<Fish>();

@@ -15,7 +15,7 @@ public sealed class OnBoardingModel
     public const int Promotional = 2;
 
     /// <summary>What swims when the owner leaves the choice to the game.</summary>
-    public static readonly CreaturePick GamesPick = new(CreatureType.Koi, Style: 0, CreatureArt.Mixed, Speed: 3);
+    public static readonly CreaturePick GamesPick = new(CreatureType.Koi, Style: 0, CreatureColor.Mixed, Speed: 3);
 
     public bool FirstUse = true;
     public bool UserChooseFish;

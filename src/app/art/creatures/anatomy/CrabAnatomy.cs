@@ -37,7 +37,9 @@ internal sealed class CrabAnatomy : Anatomy
     };
 
     private static readonly BodyPart Finger = new(
-        Tissue.Limb, bands: 1, Curves.Closed(-14, -10, 12, -10, 14, 12, 7, 24, 16, 32, 8, 41, 18, 48, 13, 56, 27, 84, 27, 84, -2, 66, -18, 32))
+        Tissue.Limb,
+        bands: 1,
+        Curves.Closed(-14, -10, 12, -10, 14, 12, 7, 24, 16, 32, 8, 41, 18, 48, 13, 56, 27, 84, 27, 84, -2, 66, -18, 32))
     {
         Markings = (in texel, _) => (Ramp(22, 68, texel.Point.Y), 0),
     };

@@ -18,7 +18,8 @@ internal sealed class ShrimpAnatomy : Anatomy
         Markings = Collar,
     };
 
-    private static readonly BodyPart Ring = new(Tissue.Shell, bands: 1, Curves.Symmetric(14, -8, 36, -6, 43, 14, 46, 40, 42, 47, 26, 50, 8, 56))
+    private static readonly BodyPart Ring = new(
+        Tissue.Shell, bands: 1, Curves.Symmetric(14, -8, 36, -6, 43, 14, 46, 40, 42, 47, 26, 50, 8, 56))
     {
         Markings = (in texel, _) =>
             (Math.Max(0.9f * Ramp(11, 7, texel.Edge) * Ramp(30, 40, texel.Point.Y), Speckle(texel)), 0.3f * Ramp(28, 12, texel.Point.Y)),
@@ -31,7 +32,8 @@ internal sealed class ShrimpAnatomy : Anatomy
         Markings = (in texel, _) => (Ramp(38, 50, texel.Point.Y), 0),
     };
 
-    private static readonly BodyPart Antenna = new(Tissue.Feeler, bands: 24, Curves.Symmetric(3.2f, 0, 3, 20, 2.2f, 200, 1.2f, 400, 1, 420));
+    private static readonly BodyPart Antenna =
+        new(Tissue.Feeler, bands: 24, Curves.Symmetric(3.2f, 0, 3, 20, 2.2f, 200, 1.2f, 400, 1, 420));
 
     private static readonly BodyPart Antennule = new(Tissue.Feeler, bands: 6, Curves.Symmetric(2.6f, 0, 2.4f, 10, 1.1f, 116, 1, 126));
 

@@ -36,7 +36,8 @@ internal readonly struct Spine
         float bone = within / length * Bones;
         int index = Math.Min((int)bone, Bones - 1);
         Vector3 joint = Vector3.Lerp(joints[index], joints[index + 1], bone - index);
-        return Matrix3x2.CreateTranslation(0, distance - within) * (Matrix3x2.CreateRotation(joint.Z) with { Translation = joint.AsVector2() });
+        Matrix3x2 atJoint = Matrix3x2.CreateRotation(joint.Z) with { Translation = joint.AsVector2() };
+        return Matrix3x2.CreateTranslation(0, distance - within) * atJoint;
     }
 
     /// <summary>Each joint's x, y and angle.</summary>

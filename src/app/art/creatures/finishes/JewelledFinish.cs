@@ -30,7 +30,8 @@ internal sealed class JewelledFinish(Coat coat) : Finish(coat)
     {
         float ray = texel.Ray(0.17f), outward = Ramp(0.2f, 1, texel.Along);
         float fromString = Repeat(texel.FromFocus.Length(), 0.27f * texel.Part.Length);
-        float pearl = texel.Within(new Vector2(ray, fromString).Length(), 3.3f * Ramp(0.3f, 0.6f, texel.Along) * Ramp(3, 7, texel.Edge) - 0.5f);
+        float pearlRadius = (3.3f * Ramp(0.3f, 0.6f, texel.Along) * Ramp(3, 7, texel.Edge)) - 0.5f;
+        float pearl = texel.Within(new Vector2(ray, fromString).Length(), pearlRadius);
         float wire = Math.Max(texel.Within(texel.Edge, 1.6f), 0.7f * texel.Within(ray, 0.6f));
         Vector3 color = Mix(Mix(Main, Mix(Light, glint, 0.4f), 0.75f * outward), Deep, 0.3f * Ramp(2, 8, ray));
         return new(Mix(Mix(color, metal, wire), White, pearl), float.Lerp(0.97f, 0.8f, outward) + Math.Max(wire, pearl));

@@ -2,7 +2,7 @@ using static Pondpaw.App.Art.Shading;
 
 namespace Pondpaw.App.Art;
 
-/// <summary>The living animal: its own markings, fine scales or a grainy shell, a wet shine and fins that the floor shows through.</summary>
+/// <summary>The living animal: its markings, fine scales or a grainy shell, a wet shine and fins that the floor shows through.</summary>
 internal sealed class NaturalFinish(Coat coat) : Finish(coat)
 {
     private const float ScaleSize = 17;

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Pondpaw.App.Art;
 
-/// <summary>The light around a Glowing creature, in its material's tint. The lower the rim power, the longer it lingers as it dims.</summary>
+/// <summary>The light around a Glowing creature, in its material's tint. A lower rim power makes it linger as it dims.</summary>
 public sealed class CreatureGlowRenderer(CreatureRenderer body) : Renderer
 {
     /// <summary>The tint's alpha at which the glow is at its brightest: what its slow fade takes away while the body fades.</summary>

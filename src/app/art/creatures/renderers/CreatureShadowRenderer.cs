@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Pondpaw.App.Art;
 
-/// <summary>The soft shadow that a creature casts on the floor. It fades with its own material or the body's, whichever is fainter.</summary>
+/// <summary>A creature's soft shadow on the floor. It fades with the fainter of its own material and the body's.</summary>
 public sealed class CreatureShadowRenderer(CreatureRenderer body) : Renderer
 {
     private const float Height = -2.5f, FloorHeight = -3, LegHeight = 0.9f;

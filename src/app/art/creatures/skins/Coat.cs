@@ -21,6 +21,7 @@ internal readonly record struct Coat(
         pattern);
 
     /// <summary>The coat of a hue's first shade, for a creature that is in no pond.</summary>
-    public static Coat Of(CreatureLook look, CreatureHue hue, int pattern) =>
-        new(look, hue.Shades.A, look == CreatureLook.Banded ? hue.Flash : hue.Bottom, hue.Outline, hue.Rim, hue.Specular, hue.Shades.A, pattern);
+    public static Coat Of(CreatureLook look, CreatureHue hue, int pattern) => new(
+        look, hue.Shades.A, look == CreatureLook.Banded ? hue.Flash : hue.Bottom,
+        hue.Outline, hue.Rim, hue.Specular, hue.Shades.A, pattern);
 }

@@ -25,7 +25,8 @@ internal sealed class CreatureSkin : IDisposable
                 Paint(pixels.AsSpan(copy * width), stride, plot, finish, density);
         }
 
-        Patches = plots.ToDictionary(plot => plot.Part, plot => new SkinPatch(pixels, stride, plot.Area, plot.Origin, density, plot.Part.Bands));
+        Patches = plots.ToDictionary(
+            plot => plot.Part, plot => new SkinPatch(pixels, stride, plot.Area, plot.Origin, density, plot.Part.Bands));
         LitOffset = new(stride - width, 0);
         texture = new(stride, height, pixels);
         Shadow = Silhouette.Shadow(this);

@@ -43,7 +43,8 @@ internal sealed class SkinPatch
         {
             (float y, float left, float right) = rungs[i];
             Matrix3x2 section = placement.Section((y - origin.Y) / density);
-            mesh.AddRung(Place(left, section), Place(right, section), new Vector2(left, y) + shift, new Vector2(right, y) + shift, tint, i > 0);
+            Vector2 leftTexel = new Vector2(left, y) + shift, rightTexel = new Vector2(right, y) + shift;
+            mesh.AddRung(Place(left, section), Place(right, section), leftTexel, rightTexel, tint, i > 0);
         }
     }
 

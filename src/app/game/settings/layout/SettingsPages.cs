@@ -7,17 +7,13 @@ namespace Pondpaw.App.Gameplay;
 internal static class SettingsPages
 {
     private const int Realistic = 1;
-    private const int Orange = 4;
-    private const int Red = 3;
 
     private static readonly string[] PondNames =
         ["Blue pebbles", "Green pebbles", "Solid blue", "Solid green", "Solid black", "Solid white", "Fading blue", "Fading green"];
 
     public static Widget Fish(PanelSettings panel)
     {
-        panel.tabFishType = Tabs(
-            62,
-            Tables.type.Select((name, type) => WideTab(name, Creature(type, type == CreatureType.Crab ? Red : Orange, Realistic))));
+        panel.tabFishType = Tabs(62, Tables.type.Select((name, type) => WideTab(name, Creature(type, UsualColor(type), Realistic))));
         panel.tabColorSelect = Tabs(
             84,
             Enum.GetNames<FishSettingsComponent.ColorIndex>()
@@ -60,6 +56,8 @@ internal static class SettingsPages
            from style in Enumerable.Range(0, Tables.style.Length)
            select new SettingsComponentData { Sprite = Creature(type, color, style) },
     ];
+
+    private static int UsualColor(int type) => type == CreatureType.Crab ? CreatureColor.Red : CreatureColor.Orange;
 
     private static Sprite Creature(int type, int color, int style) => CreatureArt.Thumbnail(type, style, color);
 

@@ -58,7 +58,7 @@ public static class OnBoardingLayout
                         "You choose the creature, its looks and its speed.",
                         new SecondaryButton("I’LL CHOOSE", () => view.SetState(OnBoardingPanel.Type))),
                     Way(
-                        CreatureArt.Thumbnail(CreatureType.Koi, OnBoardingModel.GamesPick.Style, CreatureArt.Mixed),
+                        CreatureArt.Thumbnail(CreatureType.Koi, OnBoardingModel.GamesPick.Style, CreatureColor.Mixed),
                         "We try things out until we find a favorite.",
                         new PrimaryButton("PICK FOR ME", () => view.SetState(OnBoardingPanel.PickForMe))),
                 },
