@@ -133,6 +133,7 @@ public sealed class World : IDisposable
             return;
 
         IsEnding = true;
+        Guard(static focus => focus.MoveTo(null), Input.Focus);
         foreach (Component component in Scenes.All<Component>().ToArray())
             component.Run(Hook.Quit);
         Scenes.ClearAll();

@@ -39,6 +39,14 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
+    public void TheKeyboardGoesAwayWithTheRun()
+    {
+        run.Tap("first");
+        run.NewRun();
+        Assert.Null(run.Host.TextInput);
+    }
+
+    [Fact]
     public void TextTravelsByTheClipboardButAPasswordNeverLeavesItsField()
     {
         run.Fill("first", "whiskers");
