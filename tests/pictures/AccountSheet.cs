@@ -9,29 +9,24 @@ public sealed class AccountSheet
         var sheet = new CardSheet(columns: 4, cellWidth: 560);
         using GameRun run = new GameRun().Start(nameof(AppManager.AppState.SignIn));
 
-        TakeAfter("Back");
+        sheet.TakeAfter(run, "Back");
         run.Tap("SIGN IN WITH E-MAIL");
         run.SubmitSignIn();
         sheet.Take(run);
-        TakeAfter("Forgot password?");
-        TakeAfter("SEND THE MAIL");
+        sheet.TakeAfter(run, "Forgot password?");
+        sheet.TakeAfter(run, "SEND THE MAIL");
 
         run.Tap("BACK TO SIGN IN");
         run.GoToSignUp();
         sheet.Take(run, 2.5);
-        TakeAfter("CONTINUE WITH GOOGLE", seconds: 5);
+        run.Tap("CONTINUE WITH GOOGLE");
+        sheet.Take(run, 5);
         run.Tap("OK");
         run.Tap("SIGN UP WITH E-MAIL");
         run.SubmitSignUp("purr");
         sheet.Take(run);
         run.Fill("Password", GameRun.OwnerPassword);
-        TakeAfter("CREATE MY ACCOUNT");
+        sheet.TakeAfter(run, "CREATE MY ACCOUNT");
         sheet.Save("accounts.jpg");
-
-        void TakeAfter(string tap, double seconds = 1.5)
-        {
-            run.Tap(tap);
-            sheet.Take(run, seconds);
-        }
     }
 }

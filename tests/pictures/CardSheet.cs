@@ -8,11 +8,17 @@ internal sealed class CardSheet(int columns, int cellWidth)
     private readonly SKSizeI cell = new(cellWidth, 780);
     private readonly List<SKImage> pictures = [];
 
-    public void Take(GameRun run, double afterSeconds = 1)
+    public void Take(GameRun run, double afterSeconds = 2)
     {
         run.Advance(afterSeconds);
         using SKImage window = run.Picture();
         pictures.Add(window.Subset(SKRectI.Create(new((window.Width - cell.Width) / 2, (window.Height - cell.Height) / 2), cell)));
+    }
+
+    public void TakeAfter(GameRun run, params string[] taps)
+    {
+        run.TapEach(taps);
+        Take(run);
     }
 
     public void Save(string name) => Sheets.Save(name, columns * cell.Width, pictures.Count / columns * cell.Height, canvas =>

@@ -15,19 +15,19 @@ public sealed class GamePictures
         run.Advance(14);
         run.CatchCreature();
         run.Advance(0.55);
-        Save(run, "game.jpg");
+        Sheets.SaveWindow(run, "game.jpg");
 
         run.Tap("Settings");
         run.Tap("Orange");
-        Save(run, "settings-fish.jpg");
+        Sheets.SaveWindow(run, "settings-fish.jpg");
         run.Tap("POND");
-        Save(run, "settings-pond.jpg");
+        Sheets.SaveWindow(run, "settings-pond.jpg");
         run.Tap("ROUND");
-        Save(run, "settings-round.jpg");
+        Sheets.SaveWindow(run, "settings-round.jpg");
 
         run.HoldExit();
         run.Advance(2);
-        Save(run, "score-card.jpg");
+        Sheets.SaveWindow(run, "score-card.jpg");
     }
 
     [Fact(Explicit = true)]
@@ -38,9 +38,6 @@ public sealed class GamePictures
         visit.Run.WinRound();
         visit.Run.HoldExit();
         visit.Run.Advance(2);
-        Save(visit.Run, "score-card-share.jpg");
+        Sheets.SaveWindow(visit.Run, "score-card-share.jpg");
     }
-
-    private static void Save(GameRun run, string name) =>
-        Sheets.Save(name, run.Host.PixelSize.Width, run.Host.PixelSize.Height, run.World.Draw);
 }

@@ -8,43 +8,31 @@ namespace Pondpaw.Tests.Pictures;
 /// <summary>Draws docs/pictures/profile.jpg: the welcome, the five questions, the photo's way and the removal.</summary>
 public sealed class ProfileSheet
 {
-    private const int Columns = 5;
-
-    private static readonly SKRectI Middle = SKRectI.Create(340, 10, 600, 780);
-
     [Fact(Explicit = true)]
-    public void Draw() => Sheets.Save("profile.jpg", Columns * Middle.Width, 2 * Middle.Height, canvas =>
+    public void Draw()
     {
+        var sheet = new CardSheet(columns: 5, cellWidth: 600);
         using GameRun run = new GameRun().StartAtWelcome();
         var camera = new ScriptedCamera();
         camera.Frames.Enqueue(CatOnARug());
         run.Host.Camera = camera.SwitchOn;
-        int cell = 0;
 
-        Take();
+        sheet.Take(run);
         run.Tap("ADD YOUR CAT");
         run.Fill("Name", "Biscuit");
-        Take("Boy");
-        Take("NEXT", $"{run.World.Clock.GetLocalNow().Year - 4}", "March");
-        Take("NEXT", "2 years ago");
-        Take("NEXT", "Bengal");
-        Take("NEXT", "Size", "Lovingly chubby", "Activity", "Lazy kitty");
-        Take("SAVE");
-        Take("TAKE A PHOTO");
-        Take("SNAP");
+        sheet.TakeAfter(run, "Boy");
+        sheet.TakeAfter(run, "NEXT", $"{run.World.Clock.GetLocalNow().Year - 4}", "March");
+        sheet.TakeAfter(run, "NEXT", "2 years ago");
+        sheet.TakeAfter(run, "NEXT", "Bengal");
+        sheet.TakeAfter(run, "NEXT", "Size", "Lovingly chubby", "Activity", "Lazy kitty");
+        sheet.TakeAfter(run, "SAVE");
+        sheet.TakeAfter(run, "TAKE A PHOTO");
+        sheet.TakeAfter(run, "SNAP");
         run.Tap("USE THIS PHOTO");
         run.EditCat("Biscuit");
-        Take("Remove this cat");
-
-        void Take(params string[] taps)
-        {
-            run.TapEach(taps);
-            run.Advance(2);
-            using SKImage window = run.Picture();
-            (int row, int column) = Math.DivRem(cell++, Columns);
-            canvas.DrawImage(window, Middle, SKRect.Create(new(column * Middle.Width, row * Middle.Height), Middle.Size), Painter.Smooth);
-        }
-    });
+        sheet.TakeAfter(run, "Remove this cat");
+        sheet.Save("profile.jpg");
+    }
 
     private static Texture CatOnARug() => new(Painter.Bake(800, 600, canvas =>
     {

@@ -20,6 +20,9 @@ internal static class Sheets
         File.WriteAllBytes(Path.Combine(PicturesFolder(), name), jpeg.ToArray());
     }
 
+    public static void SaveWindow(GameRun run, string name) =>
+        Save(name, run.Host.PixelSize.Width, run.Host.PixelSize.Height, run.World.Draw);
+
     private static string PicturesFolder([CallerFilePath] string source = "") =>
         Directory.CreateDirectory(Path.Combine(Path.GetDirectoryName(source)!, "../../docs/pictures")).FullName;
 }

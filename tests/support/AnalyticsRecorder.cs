@@ -29,7 +29,7 @@ public sealed class AnalyticsRecorder(IAnalyticsService service) : IAnalyticsSer
     /// <summary>Every user property that was set, in order.</summary>
     public List<(string Name, string Value)> Properties { get; } = [];
 
-    /// <summary>Events and properties in the one order in which they were sent, such as "sign_in(method=email)" and "signed_in=True".</summary>
+    /// <summary>Events and properties in the order they were sent, such as "sign_in(method=email)" and "signed_in=True".</summary>
     public List<string> Transcript { get; } = [];
 
     /// <summary>The names of the screens viewed, in order.</summary>

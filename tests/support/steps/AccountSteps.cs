@@ -17,8 +17,7 @@ public static class AccountSteps
     /// <summary>Fills in the sign-up form and sends it with Enter.</summary>
     public static void SubmitSignUp(this GameRun run, string password = GameRun.OwnerPassword, string email = GameRun.OwnerEmail)
     {
-        run.Fill("First name", "Ada");
-        run.Fill("Last name", "Lovelace");
+        run.FillNames();
         run.SubmitSignIn(password, email);
     }
 

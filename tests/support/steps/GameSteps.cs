@@ -48,8 +48,7 @@ public static class GameSteps
     public static void ApplySettings(this GameRun run, params string[] taps)
     {
         run.Tap("Settings");
-        foreach (string name in taps)
-            run.Tap(name);
+        run.TapEach(taps);
         run.Tap("APPLY");
     }
 

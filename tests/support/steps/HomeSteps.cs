@@ -35,13 +35,6 @@ public static class HomeSteps
         run.AwaitScreen(AppState.Game);
     }
 
-    /// <summary>Runs frames until a state's scene is loaded and its controller has started.</summary>
-    public static void AwaitScreen(this GameRun run, AppState state)
-    {
-        run.Until(() => run.World.Scenes.CurrentName == state.ToString());
-        run.Step();
-    }
-
     public static CatRow RowOf(this GameRun run, string name)
     {
         run.WaitFor("ABOUT");

@@ -6,8 +6,7 @@ public static class JoinSteps
     /// <summary>Fills in the short form and sends it with Enter.</summary>
     public static void SubmitShortForm(this GameRun run, string email = GameRun.OwnerEmail)
     {
-        run.Fill("First name", "Ada");
-        run.Fill("Last name", "Lovelace");
+        run.FillNames();
         run.Fill("E-mail", email);
         run.Hit(Key.Enter);
     }
@@ -43,7 +42,7 @@ public static class JoinSteps
 
     private static void LeaveThankYou(this GameRun run)
     {
-        run.Until(() => run.Shows("Welcome to the club"));
+        run.See("Welcome to the club");
         run.Tap("PLAY");
     }
 }

@@ -44,14 +44,6 @@ public static class ProfileSteps
         run.TapEach("CHOOSE A PICTURE", "USE THIS PHOTO");
     }
 
-    public static void TapEach(this GameRun run, params string[] names)
-    {
-        foreach (string name in names)
-            run.Tap(name);
-    }
-
-    public static void AwaitHome(this GameRun run) => run.AwaitScreen(AppManager.AppState.Menu);
-
     /// <summary>Writes a JPEG file of one colour, and gives its path.</summary>
     public static string PictureFile(this GameRun run, SKColor color, int width = 640, int height = 480)
     {

@@ -26,5 +26,5 @@ public abstract class AccountModel : Component
 
     // The id alone does not tell, because the local tables give every account the same one. A guest has no address yet.
     private bool ContinuesRecord(User held, User account) =>
-        held.userId == account.userId && (string.IsNullOrEmpty(held.Email) || held.Email.Equals(user.Email, StringComparison.OrdinalIgnoreCase));
+        held.userId == account.userId && (string.IsNullOrEmpty(held.Email) || Addresses.AreSame(held.Email, user.Email));
 }

@@ -1,6 +1,6 @@
 namespace Pondpaw.App.Screens;
 
-/// <summary>The card with the camera's live picture and its shutter. It owns the camera, and removes itself after its one outcome.</summary>
+/// <summary>The card with the camera's live picture and its shutter. It owns the camera, and goes after its one outcome.</summary>
 public sealed class Viewfinder : Component
 {
     private const float HealthCheckSeconds = 0.25f;

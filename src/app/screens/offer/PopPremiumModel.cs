@@ -59,14 +59,12 @@ public sealed class PopPremiumModel : BaseModel
 
         // A guest whose join failed half-way has an account that the record has not heard of.
         if (string.IsNullOrEmpty(user.Email) && AuthManager.Instance.activeRegUser is { Email.Length: > 0 } account)
-            TakeIdentity(account);
+            user.TakeIdentity(account);
         (userEmail, userPassword, userZipCode) = (user.Email ?? "", user.Password ?? "", user.ZipCode ?? "");
         userName = userLastName = user.DisplayName ?? "";
     }
 
     public void SetCatData() => cats = GameData.Instance.cats;
-
-    public void TakeIdentity(RegStruct account) => user.TakeIdentity(account);
 
     /// <summary>Opens the backend account and stores the owner with it.</summary>
     public void Save(Action<bool> cbSave) =>

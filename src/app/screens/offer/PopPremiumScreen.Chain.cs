@@ -20,8 +20,6 @@ public sealed partial class PopPremiumScreen
         Pets,
     }
 
-    private static bool IsSameAddress(string? one, string? other) => string.Equals(one, other, StringComparison.OrdinalIgnoreCase);
-
     private void SignUpSubscribeMembership(string firstName, string lastName, string email, bool optin) =>
         SubmitForm(firstName, lastName, email, chosenPassword: null, zipCode: "", optin);
 
@@ -49,12 +47,12 @@ public sealed partial class PopPremiumScreen
 
         AuthManager accounts = AuthManager.Instance;
         string? signedInAs = accounts.auth?.CurrentUser?.Email;
+        bool isSignedInAddress = Addresses.AreSame(signedInAs, model.userEmail);
         if (CRMPerson.Refusal(model.userEmail) is { } refusal)
         {
             End(refusal);
         }
-        else if (IsSameAddress(signedInAs, model.userEmail)
-            && accounts.activeRegUser is { } account && IsSameAddress(account.Email, signedInAs))
+        else if (isSignedInAddress && accounts.activeRegUser is { } account && Addresses.AreSame(account.Email, signedInAs))
         {
             // An earlier try made the account. The CRM is told again only when it has not heard this choice of opt-in.
             bool crmKnows = nextStep > JoinStep.Person && model.user.optIn == optIn;
@@ -62,7 +60,7 @@ public sealed partial class PopPremiumScreen
             TakeAccount(account);
             Run(crmKnows ? nextStep : JoinStep.Person);
         }
-        else if (model.panelType == PANEL_USER_GUEST && !string.IsNullOrEmpty(signedInAs) && !IsSameAddress(signedInAs, model.userEmail))
+        else if (model.panelType == PANEL_USER_GUEST && !string.IsNullOrEmpty(signedInAs) && !isSignedInAddress)
         {
             End($"Your account already has an address. Please use {signedInAs}.");
         }
@@ -131,7 +129,8 @@ public sealed partial class PopPremiumScreen
 
     private void TakeAccount(RegStruct account)
     {
-        model.TakeIdentity(account);
+        view.signUpMemberShipView.btChoosePassword.Active = false;
+        model.user.TakeIdentity(account);
         (model.user.ZipCode, model.user.Password, model.user.optIn) = (model.userZipCode, model.userPassword, model.userOptIn);
     }
 

@@ -34,7 +34,7 @@ public sealed partial class PopPremiumScreen
         if (result.Success)
         {
             (model.user, model.userZipCode, nextStep) = (new(), "", JoinStep.Account);
-            model.TakeIdentity(result);
+            model.user.TakeIdentity(result);
         }
 
         view.SignInAnonymousCallback(result);

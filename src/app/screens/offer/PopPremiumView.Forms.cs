@@ -46,7 +46,7 @@ public sealed partial class PopPremiumView
         SignUpMembershipView form = signUpMemberShipView;
         (form.firstName.Text, form.lastName.Text, form.email.Text) = (Name.Text, LastName.Text, Email.Text);
         SetState(OfferPanel.Waiting);
-        After(1, coSignUpEmail);
+        After(ClosingSeconds, coSignUpEmail);
     }
 
     public void togglePassword() => PasswordField.Toggle(Password);
@@ -86,13 +86,10 @@ public sealed partial class PopPremiumView
     {
         bool aboutPassword = remark == AuthManager.EMAIL_ERROR_WEAK_PASSWORD;
 
-        // An address that is invalid and one that is not found have the same text.
-        bool aboutAccount = remark is AuthManager.EMAIL_ERROR_EMAIL__ALREADY_IN_USE
-            or AuthManager.EMAIL_ERROR_INVALID_EMAIL or AuthManager.EMAIL_ERROR_WAIT;
         SignUpMembershipView form = signUpMemberShipView;
         ShowWhen(aboutPassword, WrongText, form.WrongText);
         ShowWhen(!aboutPassword, InvalidText, form.InvalidText);
-        ShowWhen(!aboutPassword && !aboutAccount, InvalidSubscribeText, form.InvalidSubscribeText);
+        ShowWhen(!aboutPassword && !Addresses.AreBlamedBy(remark), InvalidSubscribeText, form.InvalidSubscribeText);
         (txSubscribeDuplicateEmail.Active, model.ErrorMessage) = (false, remark);
         SetState(model.panelType == PANEL_USER_OLD ? OfferPanel.Subscription : OfferPanel.ShortForm);
 

@@ -5,7 +5,7 @@ namespace Pondpaw.App.Screens;
 // Joining with the account that the owner has.
 public sealed partial class PopPremiumView
 {
-    public const string InvalidAddressMessage = "Please enter a valid email.";
+    public const string OtherAddressMessage = "You can only join with the address that you sign in with. We have put it back.";
 
     /// <summary>Raised with the address and the opt-in.</summary>
     public readonly Signal<string, bool> eSubmitSubscribeEmail = new();
@@ -29,7 +29,7 @@ public sealed partial class PopPremiumView
         panelAlertBackShade.Active = !checkImage.IsOn;
         SetState(checkImage.IsOn ? OfferPanel.Waiting : OfferPanel.OptInAlert);
         if (checkImage.IsOn)
-            After(1, coSubscribeEmail);
+            After(ClosingSeconds, coSubscribeEmail);
     }
 
     public void BackFromAlert()
@@ -50,21 +50,27 @@ public sealed partial class PopPremiumView
             return;
 
         panelBlocker.Active = false;
-        WrongText.Show(InvalidAddressMessage);
+        WrongText.Show(Addresses.InvalidMessage);
         SetState(OfferPanel.Subscription);
     }
 
     private void coSubscribeEmail()
     {
         txSubscribeDuplicateEmail.Active = InvalidSubscribeText.Active = false;
-        if (AuthManager.IsValidEmailAddress(EmailSubscribe.Text.Trim()))
-        {
-            eSubmitSubscribeEmail.Raise(EmailSubscribe.Text.Trim(), checkImage.IsOn);
-            return;
-        }
+        string typed = EmailSubscribe.Text.Trim();
+        if (!AuthManager.IsValidEmailAddress(typed))
+            RefuseAddress(Addresses.InvalidMessage, replacement: "");
+        // The CRM is given the account's address whatever is typed, so another one must not seem to be taken.
+        else if (!Addresses.AreSame(typed, model.userEmail))
+            RefuseAddress(OtherAddressMessage, replacement: model.userEmail);
+        else
+            eSubmitSubscribeEmail.Raise(typed, checkImage.IsOn);
+    }
 
-        EmailSubscribe.Text = "";
-        InvalidSubscribeText.Show(InvalidAddressMessage);
+    private void RefuseAddress(string message, string replacement)
+    {
+        EmailSubscribe.Text = replacement;
+        InvalidSubscribeText.Show(message);
         SetState(OfferPanel.Subscription);
     }
 

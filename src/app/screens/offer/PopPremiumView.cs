@@ -114,6 +114,7 @@ public sealed partial class PopPremiumView : LegalLinksView
         panelBackShade.Active = panelAlertBackShade.Active = panelBlocker.Active = false;
         ClearInputs();
         signUpMemberShipView.ClearInputs();
+        signUpMemberShipView.btChoosePassword.Active = true;
         ClearSubscription();
     }
 }

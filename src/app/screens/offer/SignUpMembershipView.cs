@@ -11,6 +11,9 @@ public sealed class SignUpMembershipView : ConfiguredView
     public Toggle subscribeToggle = null!;
     public ErrorLabel InvalidText = null!, WrongText = null!, InvalidSubscribeText = null!;
 
+    /// <summary>The way to the full form. It goes once the account is made, because its password is settled then.</summary>
+    public Widget btChoosePassword = null!;
+
     public override void OpenView()
     {
         base.OpenView();

@@ -20,5 +20,6 @@ public sealed class ConfirmCard : Card
 
     public Label Question { get; }
 
-    public static ConfirmCard SignOut(OwnerView view) => new("SIGN OUT", "Are you sure you want to sign out?", view.SignOutOK, view.SignOutCancel);
+    public static ConfirmCard SignOut(OwnerView view) =>
+        new("SIGN OUT", "Are you sure you want to sign out?", view.SignOutOK, view.SignOutCancel);
 }

@@ -4,7 +4,8 @@ namespace Pondpaw.App.Screens;
 public sealed class VersionLabel : Label
 {
     public VersionLabel()
-        : base("", TextStyles.OnWater with { Size = 16 }) => (Anchor, Margin, Alpha) = (Anchor.BottomRight, Insets.Symmetric(16, 10), 0.75f);
+        : base("", TextStyles.OnWater with { Size = 16 }) =>
+        (Anchor, Margin, Alpha) = (Anchor.BottomRight, Insets.Symmetric(16, 10), 0.75f);
 
     public static string Current => $"Version {AppInfo.Version}";
 }

@@ -36,14 +36,16 @@ public static class SignInLayout
     private static Card Form(SignInView view)
     {
         view.EmailLockedText = new();
-        var lockAdvice = new Label("Please try again in ten minutes.", TextStyles.Caption) { Alignment = 0, Margin = new(Left: 6), Active = false };
-
-        // A member who joined without a password has to learn how to get one before the link to it shows.
-        var passwordHint = new Label("No password, or forgotten it? Sign in with just your e-mail, and you can ask for a new one.", TextStyles.Caption)
+        var lockAdvice = new Label("Please try again in ten minutes.", TextStyles.Caption)
         {
             Alignment = 0,
-            Margin = new(6, 4, 6, 4),
+            Margin = new(Left: 6),
+            Active = false,
         };
+
+        // A member who joined without a password has to learn how to get one before the link to it shows.
+        const string Hint = "No password, or forgotten it? Sign in with just your e-mail, and you can ask for a new one.";
+        var passwordHint = new Label(Hint, TextStyles.Caption) { Alignment = 0, Margin = new(6, 4, 6, 4) };
         view.Password = PasswordField.Build(view.togglePassword, view.SignInEmail);
         return new Card("SIGN IN")
         {

@@ -6,13 +6,13 @@ namespace Pondpaw.App.Screens;
 /// <summary>A returning owner, whose save also hands in the device's push token and fetches the cats.</summary>
 public sealed class SignInModel : AccountModel
 {
-    public override void Save(Action<bool> cbSave) => base.Save(saved =>
+    private Action<bool> cbSave = null!;
+
+    public override void Save(Action<bool> cbSave)
     {
-        if (saved)
-            SendPushToken(then: () => GetCat(then: () => cbSave(true)));
-        else
-            cbSave(false);
-    });
+        this.cbSave = cbSave;
+        base.Save(GotUser);
+    }
 
     /// <summary>Reads whether the owner is a member. No answer counts as no.</summary>
     public void GetPremiumStatus(Action then) => ZBKUser.Ask(Node, backend => backend.GetUserPremium(user.userToken, stored =>
@@ -23,18 +23,25 @@ public sealed class SignInModel : AccountModel
         then();
     }));
 
-    private void SendPushToken(Action then)
+    private void GotUser(bool saved)
     {
-        if (TrackingManager.Instance.MessagingToken is { Length: > 0 } token)
-            Node.Attach<ZBKFirebase>().SetFirebaseToken(token, user.userToken, _ => then());
+        if (!saved)
+            cbSave(false);
+        else if (TrackingManager.Instance.MessagingToken is { Length: > 0 } token)
+            Node.Attach<ZBKFirebase>().SetFirebaseToken(token, user.userToken, OnSetFirebaseToken);
         else
-            then();
+            GetCat();
     }
 
-    private void GetCat(Action then) => Node.Attach<ZBKCat>().GetCats(user.userToken, cats =>
+    // A push token that was not taken is no reason to keep the owner out.
+    private void OnSetFirebaseToken(string? answer) => GetCat();
+
+    private void GetCat() => Node.Attach<ZBKCat>().GetCats(user.userToken, GetCatCallback);
+
+    private void GetCatCallback(List<Cat>? cats)
     {
         if (cats is not null)
             GameData.Instance.cats = cats;
-        then();
-    });
+        cbSave(true);
+    }
 }

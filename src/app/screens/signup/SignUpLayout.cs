@@ -50,7 +50,8 @@ public static class SignUpLayout
         TextField password = PasswordField.Build(view.togglePassword, view.SignUpEmail);
 
         // Every failure that is not the address's shows under the password, but only one is its fault.
-        password.Attach(new EveryFrame(() => password.HasError = view.WrongText is { Active: true, Text: AuthManager.EMAIL_ERROR_WEAK_PASSWORD }));
+        password.Attach(new EveryFrame(() =>
+            password.HasError = view.WrongText is { Active: true, Text: AuthManager.EMAIL_ERROR_WEAK_PASSWORD }));
         return new("SIGN UP")
         {
             OnBack = view.CancelEmail,

@@ -8,7 +8,8 @@ public sealed class SignUpScreen() : AccountScreen<SignUpView, SignUpModel>(AppS
 {
     private DelayedCall? newsletterPatience;
 
-    protected override int StartingState => instance.getStateStringParam("starting") == "1" ? SignUpPanel.GuestMethods : SignUpPanel.Methods;
+    protected override int StartingState =>
+        instance.getStateStringParam("starting") == "1" ? SignUpPanel.GuestMethods : SignUpPanel.Methods;
 
     private bool LinksGuest => view.startingState == SignUpPanel.GuestMethods;
 
@@ -64,11 +65,13 @@ public sealed class SignUpScreen() : AccountScreen<SignUpView, SignUpModel>(AppS
         view.SignUpSuccess(status == CRMDatabase.CRM_SUCCESS);
     }
 
-    private void SaveOwner() => model.Save(saved =>
+    private void SaveOwner() => model.Save(dSignUpSucess);
+
+    private void dSignUpSucess(bool saved)
     {
         if (saved)
             EnterGame();
         else
             view.SaveFailed();
-    });
+    }
 }

@@ -21,7 +21,8 @@ public sealed partial class SignUpView : AccountView
     /// <summary>None before the first visit.</summary>
     public SignUpModel model = null!;
 
-    public void SignUpEmail() => Submit(() => eSubmitSignUpEmail.Raise(Name.Text.Trim(), LastName.Text.Trim(), Email.Text.Trim(), Password.Text));
+    public void SignUpEmail() =>
+        Submit(() => eSubmitSignUpEmail.Raise(Name.Text.Trim(), LastName.Text.Trim(), Email.Text.Trim(), Password.Text));
 
     public void SignUpFacebook() => Submit(eSubmitSignUpFacebook.Raise);
 
@@ -103,9 +104,7 @@ public sealed partial class SignUpView : AccountView
 
     private void ShowRefusal(string remark)
     {
-        // An address that is invalid and one that is not found have the same text.
-        bool aboutAddress = remark is AuthManager.EMAIL_ERROR_EMAIL__ALREADY_IN_USE or AuthManager.EMAIL_ERROR_INVALID_EMAIL or AuthManager.EMAIL_ERROR_WAIT;
         InvalidText.Active = WrongText.Active = false;
-        (aboutAddress ? InvalidText : WrongText).Show(remark);
+        (Addresses.AreBlamedBy(remark) ? InvalidText : WrongText).Show(remark);
     }
 }

@@ -19,14 +19,16 @@ public sealed class AccountJourneyTests
 
         run.SubmitSignIn();
         run.Tap("No thanks");
-        run.Reach(AppState.RegisterCat);
+        run.AwaitScreen(AppState.RegisterCat);
         Assert.False(GameData.Instance.user.IsMember);
         SignOut(run);
 
         run.SubmitSignIn();
         run.JoinWithAccount();
-        run.Reach(AppState.RegisterCat);
-        Assert.Equal((true, GameRun.OwnerName, "email"), (GameData.Instance.user.IsMember, StoredOwner!.DisplayName, StoredOwner.LoginProvider));
+        run.AwaitScreen(AppState.RegisterCat);
+        Assert.Equal(
+            (true, GameRun.OwnerName, "email"),
+            (GameData.Instance.user.IsMember, run.StoredOwner()!.DisplayName, run.StoredOwner()!.LoginProvider));
     }
 
     [Fact]
@@ -34,7 +36,7 @@ public sealed class AccountJourneyTests
     {
         using GameRun run = new GameRun().Start();
         run.JoinFromPromo();
-        run.Reach(AppState.RegisterCat);
+        run.AwaitScreen(AppState.RegisterCat);
         run.Restart().Start();
         SignOut(run);
 
@@ -45,8 +47,8 @@ public sealed class AccountJourneyTests
         run.Fill("Password", run.OneTimePassword());
         run.Hit(Key.Enter);
 
-        run.Reach(AppState.RegisterCat);
-        Assert.Equal((true, GameRun.OwnerEmail), (GameData.Instance.user.IsMember, StoredOwner!.Email));
+        run.AwaitScreen(AppState.RegisterCat);
+        Assert.Equal((true, GameRun.OwnerEmail), (GameData.Instance.user.IsMember, run.StoredOwner()!.Email));
         Assert.NotEqual("", run.Get<App.Screens.SignInView>().vintrelUuid);
     }
 

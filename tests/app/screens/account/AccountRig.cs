@@ -4,20 +4,10 @@ using static Pondpaw.App.Core.AppManager;
 
 namespace Pondpaw.Tests.Screens;
 
-/// <summary>What the tests of the sign-in and sign-up screens start from and look at.</summary>
+/// <summary>What the tests of the sign-in and sign-up screens start from.</summary>
 internal static class AccountRig
 {
     public const string SaveFailure = "Saving user data failed.";
-
-    public static User? StoredOwner => new LocalData().LoadData(LocalData.UserRecord) as User;
-
-    /// <summary>The whole game with its services up, on no screen yet.</summary>
-    public static GameRun Idle(params (string Key, string Value)[] settings)
-    {
-        GameRun run = new GameRun(settings).Start(nameof(AppState.None)).StartServices();
-        run.Until(() => RemoteConfig.Instance.ConfigReady);
-        return run;
-    }
 
     /// <summary>Leaves an account that nobody is signed in to.</summary>
     public static GameRun WithAccount(this GameRun run)
@@ -34,10 +24,4 @@ internal static class AccountRig
         run.Step(3);
         return run;
     }
-
-    public static void Reach(this GameRun run, AppState state) => run.Until(() => run.World.Scenes.CurrentName == state.ToString());
-
-    public static void See(this GameRun run, string text) => run.Until(() => run.Shows(text), what: text);
-
-    public static string TextOf(this GameRun run, string field) => ((InputField)run.WaitFor(field)).Text;
 }

@@ -16,12 +16,12 @@ public sealed class SignInTests
     [InlineData("", "Password")]
     public void The_parameter_picks_the_first_panel_and_hidden_ways_stay_hidden(string parameter, string control)
     {
-        using GameRun run = Idle().At(AppState.SignIn, "startingsignin", parameter);
+        using GameRun run = new GameRun().StartIdle().At(AppState.SignIn, "startingsignin", parameter);
 
         run.WaitFor(control);
         Assert.DoesNotContain(["CONTINUE WITH APPLE", "PLAY AS A GUEST", Forgot], run.CanReach);
         run.Tap("Close");
-        run.Reach(AppState.Membership);
+        run.AwaitScreen(AppState.Membership);
     }
 
     [Theory]
@@ -29,15 +29,15 @@ public sealed class SignInTests
     [InlineData("somebody@else.example", 0)]
     public void Signing_in_stores_the_owner_and_keeps_only_that_owners_games(string earlierOwner, int games)
     {
-        using GameRun run = Idle().WithAccount().At(AppState.SignIn);
+        using GameRun run = new GameRun().StartIdle().WithAccount().At(AppState.SignIn);
         User account = run.AskUser((backend, then) => backend.GetUser(then, ""))!;
         GameData.Instance.TryAdopt(new() { Email = earlierOwner, Enjoy = 7 }, account);
 
         run.SubmitSignIn(email: $" {GameRun.OwnerEmail} ");
         run.Tap("No thanks");
-        run.Reach(AppState.RegisterCat);
+        run.AwaitScreen(AppState.RegisterCat);
 
-        User owner = StoredOwner!;
+        User owner = run.StoredOwner()!;
         Assert.Equal((GameRun.OwnerName, GameRun.OwnerEmail, "email"), (owner.DisplayName, owner.Email, owner.LoginProvider));
         Assert.Equal((account.userToken, games, false), (owner.userToken, owner.Enjoy, GameData.Instance.user.IsMember));
     }
@@ -46,7 +46,7 @@ public sealed class SignInTests
     public void A_failed_save_is_shown_and_the_second_try_brings_a_member_in_without_the_offer()
     {
         using var backend = new FakeBackend();
-        using GameRun run = Idle(backend.Settings);
+        using GameRun run = new GameRun(backend.Settings).StartIdle();
         run.SignUpOwner();
         FakeBackendStore.Account account = backend.Store.AccountOf(AuthManager.Instance.authUser!.UserId);
         account.IsPremium = "1";
@@ -55,13 +55,13 @@ public sealed class SignInTests
 
         run.At(AppState.SignIn).SubmitSignIn();
         run.See(SaveFailure);
-        Assert.Equal((null, false), (StoredOwner, AuthManager.Instance.IsUserSignedIn()));
+        Assert.Equal((null, false), (run.StoredOwner(), AuthManager.Instance.IsUserSignedIn()));
 
         backend.Recover();
         run.Tap("OK");
         run.Tap("SIGN IN");
-        run.Reach(AppState.RegisterCat);
-        Assert.Equal((true, account.Token), (GameData.Instance.user.IsMember, StoredOwner!.userToken));
+        run.AwaitScreen(AppState.RegisterCat);
+        Assert.Equal((true, account.Token), (GameData.Instance.user.IsMember, run.StoredOwner()!.userToken));
         Assert.NotEqual("", account.PushToken);
         Assert.Equal(TrackingManager.Instance.MessagingToken, account.PushToken);
     }
@@ -69,7 +69,7 @@ public sealed class SignInTests
     [Fact]
     public void An_unlisted_failure_is_shown_and_a_second_submit_meanwhile_is_ignored()
     {
-        using GameRun run = Idle().At(AppState.SignIn);
+        using GameRun run = new GameRun().StartIdle().At(AppState.SignIn);
         SignInView view = run.Get<SignInView>();
         int submits = 0;
         view.eSubmitSignInEmail.Add((_, _) => submits++);
@@ -90,7 +90,7 @@ public sealed class SignInTests
     {
         using var backend = new FakeBackend();
         backend.Store.Config["signupGuest"] = true;
-        using GameRun run = Idle(backend.Settings).At(AppState.SignIn, "startingsignin", "1");
+        using GameRun run = new GameRun(backend.Settings).StartIdle().At(AppState.SignIn, "startingsignin", "1");
         run.FailOnce(AuthStep.GuestSignIn);
         backend.Fail("/user/");
 
@@ -103,8 +103,8 @@ public sealed class SignInTests
 
         backend.Recover();
         run.Tap("PLAY AS A GUEST");
-        run.Reach(AppState.RegisterCat);
-        Assert.Equal("guest", StoredOwner!.LoginProvider);
+        run.AwaitScreen(AppState.RegisterCat);
+        Assert.Equal("guest", run.StoredOwner()!.LoginProvider);
     }
 
     [Theory]
@@ -114,7 +114,7 @@ public sealed class SignInTests
     [InlineData(AppState.SignUp, "Facebook")]
     public void A_provider_that_never_answers_is_given_up(AppState screen, string provider)
     {
-        using GameRun run = Idle().At(screen, "startingsignin", "1");
+        using GameRun run = new GameRun().StartIdle().At(screen, "startingsignin", "1");
 
         run.Tap($"CONTINUE WITH {provider.ToUpperInvariant()}");
         run.Advance(1);
@@ -129,7 +129,7 @@ public sealed class SignInTests
     [Fact]
     public void Going_back_from_the_reset_keeps_the_form_and_a_new_visit_empties_and_hides_it()
     {
-        using GameRun run = Idle().At(AppState.SignIn);
+        using GameRun run = new GameRun().StartIdle().At(AppState.SignIn);
         run.SubmitSignIn("wrong");
         run.Tap("Show password");
         Assert.Equal(TextKind.Standard, run.Host.TextInput);
@@ -154,11 +154,13 @@ public sealed class SignInTests
     [InlineData(AppState.SignUp)]
     public void Each_legal_link_opens_its_page_once_on_a_second_visit_too(AppState screen)
     {
-        using GameRun run = Idle(("BrandSite", "https://brand.example")).At(screen).At(screen);
+        using GameRun run = new GameRun(("BrandSite", "https://brand.example")).StartIdle().At(screen).At(screen);
 
         foreach (string link in new[] { "Terms", "Privacy", "Our ads" })
             run.Tap(link);
 
-        Assert.Equal(["/terms-and-conditions", "/privacy-policy", "/about-our-ads"], run.Host.OpenedUrls.Select(url => new Uri(url).AbsolutePath));
+        Assert.Equal(
+            ["/terms-and-conditions", "/privacy-policy", "/about-our-ads"],
+            run.Host.OpenedUrls.Select(url => new Uri(url).AbsolutePath));
     }
 }

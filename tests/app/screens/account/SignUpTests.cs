@@ -12,7 +12,7 @@ public sealed class SignUpTests
     [Fact]
     public void Each_refusal_stands_alone_at_its_field_and_the_form_can_be_corrected()
     {
-        using GameRun run = Idle().WithAccount().At(AppState.SignUp);
+        using GameRun run = new GameRun().StartIdle().WithAccount().At(AppState.SignUp);
         SignUpView view = run.Get<SignUpView>();
         run.Tap(WithEmail);
 
@@ -32,7 +32,7 @@ public sealed class SignUpTests
     [Fact]
     public void The_newsletter_refuses_a_bad_address_fails_without_an_answer_and_can_then_be_skipped()
     {
-        using GameRun run = Idle().At(AppState.SignUp);
+        using GameRun run = new GameRun().StartIdle().At(AppState.SignUp);
         SignUpView view = run.Get<SignUpView>();
         List<bool> joins = [];
         view.eJoinNewsletter.Add((join, _) => joins.Add(join));
@@ -47,19 +47,19 @@ public sealed class SignUpTests
         run.Hit(Key.Enter);
         view.joinNewsletterView.ClickClose();
         run.See("Joining the newsletter failed.");
-        Assert.Null(StoredOwner);
+        Assert.Null(run.StoredOwner());
 
         run.Tap("SKIP");
-        run.Reach(AppState.RegisterCat);
+        run.AwaitScreen(AppState.RegisterCat);
         Assert.Equal([true, false], joins);
-        Assert.Equal(("guest", true), (StoredOwner!.LoginProvider, StoredOwner.userToken is not null));
+        Assert.Equal(("guest", true), (run.StoredOwner()!.LoginProvider, run.StoredOwner()!.userToken is not null));
     }
 
     [Fact]
     public void A_failed_guest_sign_in_and_a_failed_save_are_shown_and_can_be_tried_again()
     {
         using var backend = new FakeBackend();
-        using GameRun run = Idle(backend.Settings).At(AppState.SignUp);
+        using GameRun run = new GameRun(backend.Settings).StartIdle().At(AppState.SignUp);
         run.FailOnce(AuthStep.GuestSignIn);
         backend.Fail("/user/");
 
@@ -71,20 +71,20 @@ public sealed class SignUpTests
         run.See(SaveFailure);
         run.Tap("OK");
         run.WaitFor("Sign in later");
-        Assert.Null(StoredOwner);
+        Assert.Null(run.StoredOwner());
 
         backend.Recover();
         run.Tap("SKIP");
-        run.Reach(AppState.RegisterCat);
-        Assert.Equal(Assert.Single(backend.Store.Accounts).Token, StoredOwner!.userToken);
+        run.AwaitScreen(AppState.RegisterCat);
+        Assert.Equal(Assert.Single(backend.Store.Accounts).Token, run.StoredOwner()!.userToken);
     }
 
     [Fact]
     public void A_guest_who_signs_up_keeps_the_account_and_its_games()
     {
-        using GameRun run = Idle().At(AppState.SignIn);
+        using GameRun run = new GameRun().StartIdle().At(AppState.SignIn);
         run.PlayAsGuest();
-        run.Reach(AppState.RegisterCat);
+        run.AwaitScreen(AppState.RegisterCat);
         string guestId = AuthManager.Instance.authUser!.UserId;
         (GameData.Instance.user.Enjoy, GameData.Instance.user.SelectedColor) = (4, 2);
 
@@ -94,19 +94,19 @@ public sealed class SignUpTests
         run.Tap(WithEmail);
         run.SubmitSignUp();
         run.Tap("SKIP");
-        run.Reach(AppState.RegisterCat);
+        run.AwaitScreen(AppState.RegisterCat);
 
         Assert.Equal(guestId, AuthManager.Instance.authUser.UserId);
-        Assert.Equal(("email", 4, 2), (StoredOwner!.LoginProvider, StoredOwner.Enjoy, StoredOwner.SelectedColor));
+        Assert.Equal(("email", 4, 2), (run.StoredOwner()!.LoginProvider, run.StoredOwner()!.Enjoy, run.StoredOwner()!.SelectedColor));
     }
 
     [Fact]
     public void A_subscription_is_only_thanked_for_when_the_backend_has_taken_it()
     {
         using var backend = new FakeBackend();
-        using GameRun run = Idle(backend.Settings).At(AppState.SignIn);
+        using GameRun run = new GameRun(backend.Settings).StartIdle().At(AppState.SignIn);
         run.SignUpWithPassword();
-        run.Reach(AppState.RegisterCat);
+        run.AwaitScreen(AppState.RegisterCat);
         SignUpScreen screen = run.At(AppState.SignUp).Get<SignUpScreen>();
 
         backend.Fail("/user/setPremium/");
@@ -118,7 +118,7 @@ public sealed class SignUpTests
         backend.Recover();
         screen.SubscribeSuccess();
         run.Tap("CONTINUE");
-        run.Reach(AppState.RegisterCat);
+        run.AwaitScreen(AppState.RegisterCat);
         Assert.True(GameData.Instance.user.IsMember);
     }
 }

@@ -32,7 +32,8 @@ public sealed class CatPhotoTests
             run.Step(2);
             CatRow row = run.RowOf("Olive");
             Assert.Equal(
-                (true, false, 480, 480), (row.imgPhoto.IsShown, row.imgPhotoDefault.IsShown, row.cat.CatImage!.Width, row.cat.CatImage.Height));
+                (true, false, 480, 480),
+                (row.imgPhoto.IsShown, row.imgPhotoDefault.IsShown, row.cat.CatImage!.Width, row.cat.CatImage.Height));
             Assert.Equal(3, Downloads());
         }
 

@@ -47,13 +47,4 @@ internal static class Household
         run.Restart().Start().WaitFor("ABOUT");
         return run;
     }
-
-    /// <summary>Taps one spot twice, at the pace of a hasty finger.</summary>
-    public static void DoubleTap(this GameRun run, string name)
-    {
-        Vector2 spot = run.WaitFor(name).ScreenCenter;
-        run.Tap(spot);
-        run.Advance(0.3);
-        run.Tap(spot);
-    }
 }

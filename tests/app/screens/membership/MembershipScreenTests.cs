@@ -15,7 +15,7 @@ public class MembershipScreenTests
         GameData.Instance.cats.Add(new() { Name = "Somebody else's" });
 
         run.JoinFromPromo();
-        run.Until(() => run.World.Scenes.CurrentName == nameof(AppState.RegisterCat));
+        run.AwaitScreen(AppState.RegisterCat);
 
         Assert.Equal("add", instance.getStateStringParam("editing"));
         Assert.Empty(GameData.Instance.cats);
@@ -76,7 +76,7 @@ public class MembershipScreenTests
         foreach (string message in (string[])["The service is out of order.", PopPremiumModel.SIGNUP_PROCESS_FAIL_SAVING_USER])
         {
             run.Tap(PlayAsGuest);
-            run.Until(() => run.Shows(message));
+            run.See(message);
             run.Tap("OK");
         }
 
@@ -88,7 +88,7 @@ public class MembershipScreenTests
         Assert.InRange(run.Until(() => run.World.Scenes.CurrentName == nameof(AppState.RegisterCat)), 0.95, 1.1);
         Assert.Equal(
             ("guest", 0, backend.Store.Accounts[0].Token),
-            (OfferRig.StoredOwner!.LoginProvider, OfferRig.Owner.Premium, OfferRig.StoredOwner.userToken));
+            (run.StoredOwner()!.LoginProvider, OfferRig.Owner.Premium, run.StoredOwner()!.userToken));
         Assert.Null(run.World.Scenes.Find<PopPremiumScreen>());
     }
 

@@ -27,7 +27,7 @@ public class JoinChainTests
         Assert.Same(guest, Owner);
         Assert.True(guest.IsMember && (bool)rig.CrmOwners[0]!["OptIn"]!);
         Assert.Equal(accountId, AuthManager.Instance.auth.CurrentUser!.UserId);
-        Assert.All([guest, StoredOwner!], owner => Assert.Equal(
+        Assert.All([guest, rig.Run.StoredOwner()!], owner => Assert.Equal(
             (4, 3, GameRun.OwnerName, GameRun.OwnerEmail, "email"),
             (owner.Enjoy, owner.SelectedColor, owner.DisplayName, owner.Email, owner.LoginProvider)));
         Assert.Equal([(false, (string)rig.CrmOwners[0]!["AnalyticsId"]!)], announced);
@@ -64,7 +64,7 @@ public class JoinChainTests
             backend.Fail((string)step);
 
         rig.Submit();
-        rig.Run.Until(() => rig.Run.Shows(message));
+        rig.Run.See(message);
         rig.Run.Advance(1);
         Assert.Single(rig.Run.Texts, text => text.Contains(message, StringComparison.Ordinal));
         Assert.False(Owner.IsMember);
@@ -119,7 +119,7 @@ public class JoinChainTests
         rig.Run.FailOnce(CrmStep.Person);
         rig.Submit();
         rig.Run.SubmitShortForm("other@cats.example");
-        rig.Run.Until(() => rig.Run.Shows($"Please use {GameRun.OwnerEmail}"));
+        rig.Run.See($"Please use {GameRun.OwnerEmail}");
         rig.Run.Tap("Close");
         rig.AwaitEnd();
 
@@ -130,7 +130,7 @@ public class JoinChainTests
             rig.Run.JoinWithAccount();
 
         Assert.Equal("success", rig.AwaitEnd().Remark);
-        Assert.Equal((1, GameRun.OwnerEmail), (Owner.Premium, StoredOwner!.Email));
+        Assert.Equal((1, GameRun.OwnerEmail), (Owner.Premium, rig.Run.StoredOwner()!.Email));
         Assert.Single(rig.Accounts);
     }
 
@@ -171,6 +171,19 @@ public class JoinChainTests
         Assert.False(rig.Run.Shows("Forgot password"));
         Assert.Equal("12345", Owner.ZipCode);
         rig.Run.SignInOwner();
+    }
+
+    [Fact]
+    public void APasswordCannotBeChosenForAnAccountThatAnEarlierTryHasMade()
+    {
+        using var rig = new OfferRig(PANEL_USER_NEW);
+        rig.Run.FailOnce(CrmStep.Person);
+
+        rig.Submit();
+        rig.Run.See(CRMDatabase.CRM_FAILED);
+        rig.Run.WaitFor("SIGN UP FOR FREE");
+
+        Assert.False(rig.Run.CanReach("Choose my own password"));
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public class OfferPanelTests
         for (int visit = 0; visit < 2; visit++)
         {
             rig.Open(skipIntro);
-            Array.ForEach(taps, rig.Run.Tap);
+            rig.Run.TapEach(taps);
 
             Assert.Equal((state, remark), rig.AwaitEnd());
             Assert.False(OfferRig.Owner.IsMember);
@@ -45,7 +45,7 @@ public class OfferPanelTests
         rig.Open();
         rig.Run.Tap("JOIN FOR FREE");
 
-        Assert.Equal("", ((InputField)rig.Run.WaitFor("E-mail")).Text);
+        Assert.Equal("", rig.Run.TextOf("E-mail"));
         Assert.False(rig.Run.Shows(CRMDatabase.CRM_INVALID_EMAIL));
     }
 
@@ -61,20 +61,26 @@ public class OfferPanelTests
         Assert.Equal((PREMIUM_STATUS_SIGNUP_GUEST, "cancel"), rig.AwaitEnd());
     }
 
-    [Fact]
-    public void TheSubscriptionRefusesAMalformedAddressWithoutSendingIt()
+    [Theory]
+    [InlineData("abc", "Please enter a valid email.", "")]
+    [InlineData("other@cats.example", "the address that you sign in with", GameRun.OwnerEmail)]
+    public void TheSubscriptionRefusesAnyAddressButTheAccountsWithoutSendingIt(string typed, string message, string leftInField)
     {
         using var rig = new OfferRig(PANEL_USER_OLD);
         rig.Open();
         rig.Run.Tap("JOIN FOR FREE");
         Assert.Equal(GameRun.OwnerEmail, rig.View.EmailSubscribe.Text);
 
-        rig.Run.Fill("E-mail", "abc");
+        rig.Run.Fill("E-mail", typed);
         rig.Run.Hit(Key.Enter);
-        rig.Run.Until(() => rig.Run.Shows("Please enter a valid email."));
+        rig.Run.See(message);
 
-        Assert.Equal("", ((InputField)rig.Run.WaitFor("E-mail")).Text);
+        Assert.Equal(leftInField, rig.Run.TextOf("E-mail"));
         Assert.Empty(rig.CrmOwners);
+
+        rig.Run.Fill("E-mail", GameRun.OwnerEmail.ToUpperInvariant());
+        rig.SubmitAgain();
+        rig.AwaitThanks();
     }
 
     [Fact]
@@ -83,7 +89,7 @@ public class OfferPanelTests
         using var rig = new OfferRig(PANEL_USER_GUEST);
         rig.Open(skipIntro: true);
 
-        Array.ForEach(["Terms", "Privacy", "Our ads", "User content"], rig.Run.Tap);
+        rig.Run.TapEach("Terms", "Privacy", "Our ads", "User content");
 
         Assert.Equal(
             ["/terms-and-conditions", "/privacy-policy", "/about-our-ads", "/user-generated-content"],

@@ -13,8 +13,7 @@ internal sealed class OfferRig : IDisposable
     public OfferRig(int panelType, params (string Key, string Value)[] settings)
     {
         this.panelType = panelType;
-        Run = new GameRun(settings).Start(nameof(AppManager.AppState.None)).StartServices();
-        Run.Until(() => RemoteConfig.Instance.ConfigReady);
+        Run = new GameRun(settings).StartIdle();
         Opener = Run.Attach(new BaseView());
         if (panelType == PANEL_USER_NEW)
             return;
@@ -27,8 +26,6 @@ internal sealed class OfferRig : IDisposable
     }
 
     public static User Owner => GameData.Instance.user;
-
-    public static User? StoredOwner => new LocalData().LoadData(LocalData.UserRecord) as User;
 
     public GameRun Run { get; }
 

@@ -116,8 +116,8 @@ public sealed class OnBoardingTests : IDisposable
     public void ADeclinedOfferComesBackToThePanelItLeft(OwnerKind owner, string decline)
     {
         Begin(owner);
-        run.TapEach(
-            Choose, "Crab", decline, "Fish", "Trail", decline, "Join the club", decline, "Realistic", "Red", "Slow", "Join the club", decline);
+        run.TapEach(Choose, "Crab", decline, "Fish", "Trail", decline, "Join the club", decline);
+        run.TapEach("Realistic", "Red", "Slow", "Join the club", decline);
         run.StartGame();
 
         Assert.Equal((new(0, 1, 3, 0), false), (PickOf(Olive.gameSettings!), GameData.Instance.user.IsMember));

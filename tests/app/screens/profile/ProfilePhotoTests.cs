@@ -72,11 +72,12 @@ public sealed class ProfilePhotoTests : IDisposable
         DataFolder files = run.Host.Files;
         files.Write("notes.jpg", "meow"u8);
         files.Write("empty.jpg", []);
-        foreach (string path in (string[])[files.PathOf("notes.jpg"), files.PathOf("empty.jpg"), files.PathOf("missing.jpg"), files.Root, "/dev/zero"])
+        string[] paths = [files.PathOf("notes.jpg"), files.PathOf("empty.jpg"), files.PathOf("missing.jpg"), files.Root, "/dev/zero"];
+        foreach (string path in paths)
         {
             run.Host.PickedPicture = path;
             run.Tap("CHOOSE A PICTURE");
-            run.Until(() => run.Shows("cannot be opened as a picture"));
+            run.See("cannot be opened as a picture");
             Assert.Null(Model.cat.CatImage);
         }
     }
@@ -94,7 +95,8 @@ public sealed class ProfilePhotoTests : IDisposable
         Assert.Equal((200, 400), (Model.tempPhoto!.Width, Model.tempPhoto.Height));
         run.AwaitHome();
 
-        IEnumerable<string> kept = Directory.GetFiles(run.Host.Files.Root).Select(file => Encoding.Latin1.GetString(File.ReadAllBytes(file)));
+        IEnumerable<string> kept =
+            Directory.GetFiles(run.Host.Files.Root).Select(file => Encoding.Latin1.GetString(File.ReadAllBytes(file)));
         Assert.DoesNotMatch("Exif|private-album", string.Concat(kept.Concat(run.Log)));
     }
 
@@ -118,7 +120,8 @@ public sealed class ProfilePhotoTests : IDisposable
     {
         using SKBitmap pixels = SKBitmap.FromImage(image);
         SKColor found = pixels.GetPixel(image.Width / 2, (int)(image.Height * down));
-        Assert.InRange(Math.Abs(found.Red - expected.Red) + Math.Abs(found.Green - expected.Green) + Math.Abs(found.Blue - expected.Blue), 0, 12);
+        int distance = Math.Abs(found.Red - expected.Red) + Math.Abs(found.Green - expected.Green) + Math.Abs(found.Blue - expected.Blue);
+        Assert.InRange(distance, 0, 12);
     }
 
     private void Film(SKColor color)

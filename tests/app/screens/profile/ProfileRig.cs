@@ -37,7 +37,8 @@ internal static class ProfileRig
     }
 
     /// <summary>The cats as the backend has them.</summary>
-    public static List<Cat> StoredCats(this GameRun run) => run.AskCats<List<Cat>?>((cats, done) => cats.GetCats(GameData.Instance.user.userToken, done))!;
+    public static List<Cat> StoredCats(this GameRun run) =>
+        run.AskCats<List<Cat>?>((cats, done) => cats.GetCats(GameData.Instance.user.userToken, done))!;
 
     public static IEnumerable<string> SelectedOptions(this GameRun run) =>
         run.Get<RegisterCatView>().Node.AllBelow<BreedButton>().Where(button => button.IsSelected).Select(button => button.textValue);

@@ -17,7 +17,8 @@ public sealed class ProfileStepTests : IDisposable
         run.AnswerName(Name, "Girl");
         run.TapEach(year, "March");
         Assert.True(run.Shows("When is 猫の名前 Sir Reginald…'s birthday or\nyour best guess ? "));
-        run.TapEach("NEXT", "Within a year", "NEXT", "Maine Coon", "NEXT", "Size", "Swimsuit model", "Activity", "Spaz attack", "SAVE", "Do it later");
+        run.TapEach("NEXT", "Within a year", "NEXT", "Maine Coon", "NEXT");
+        run.TapEach("Size", "Swimsuit model", "Activity", "Spaz attack", "SAVE", "Do it later");
         run.AwaitHome();
         run.OpenProfile();
         Assert.Empty(run.SelectedOptions());
@@ -27,7 +28,8 @@ public sealed class ProfileStepTests : IDisposable
         run.Restart().Start().AwaitHome();
         Assert.Equal(
             [
-                $"{Name}|Girl|female|{year}|March|10+ years old|0.75|Maine Coon|maine coon|Swimsuit model|underweight|Spaz attack|highly active",
+                $"{Name}|Girl|female|{year}|March|10+ years old|0.75|Maine Coon|maine coon|"
+                    + "Swimsuit model|underweight|Spaz attack|highly active",
                 "Unknown|Boy|male|||||Unknown|unknown||||",
             ],
             GameData.Instance.cats.Select(Answers));
@@ -61,7 +63,10 @@ public sealed class ProfileStepTests : IDisposable
         RegisterCatView view = run.StartAtWelcome().Get<RegisterCatView>();
         run.AnswerName("Tom");
         foreach ((string control, int panel) in ((string, int)[])
-            [("NEXT", ProfilePanel.Adoption), ("NEXT", ProfilePanel.Breed), ("NEXT", ProfilePanel.SizeActivity), ("SAVE", ProfilePanel.Photo)])
+            [
+                ("NEXT", ProfilePanel.Adoption), ("NEXT", ProfilePanel.Breed),
+                ("NEXT", ProfilePanel.SizeActivity), ("SAVE", ProfilePanel.Photo),
+            ])
         {
             Vector2 point = run.WaitFor(control).ScreenCenter;
             for (double end = run.World.Time.Now + 0.45; run.World.Time.Now < end;)
@@ -100,7 +105,8 @@ public sealed class ProfileStepTests : IDisposable
         run.Tap("Close");
         run.AwaitHome();
 
-        const string Expected = "Thomasina|Girl|female|1999|June|10+ years old|2001-02-03|Moggy|moggy|Enormous|Enormous|Lazy kitty|less active";
+        const string Expected =
+            "Thomasina|Girl|female|1999|June|10+ years old|2001-02-03|Moggy|moggy|Enormous|Enormous|Lazy kitty|less active";
         Assert.Equal([Expected, Expected], run.StoredCats().Append(cat).Select(Answers));
     }
 
@@ -138,7 +144,8 @@ public sealed class ProfileStepTests : IDisposable
     private static string Answers(Cat cat) => string.Join(
         '|',
         [
-            cat.Name, cat.Gender, cat.GenderParam, cat.BirthYear, cat.BirthMonth, cat.AgeRangeParam, cat.AdoptedWhen, cat.Breed, cat.BreedParam,
+            cat.Name, cat.Gender, cat.GenderParam, cat.BirthYear, cat.BirthMonth, cat.AgeRangeParam,
+            cat.AdoptedWhen, cat.Breed, cat.BreedParam,
             cat.WeightProfile, cat.WeightProfileParam, cat.ActivityLevel, cat.ActivityLevelParam,
         ]);
 }

@@ -26,6 +26,8 @@ public sealed class ThreeCatsTests
 
         run.Restart().Start().AwaitHome();
         run.WaitFor("Add cat");
-        Assert.Equal([("Biscotti", "Girl", 384), ("Thomas", "Boy", 200)], GameData.Instance.cats.Select(cat => (cat.Name, cat.Gender, cat.CatImage!.Width)));
+        Assert.Equal(
+            [("Biscotti", "Girl", 384), ("Thomas", "Boy", 200)],
+            GameData.Instance.cats.Select(cat => (cat.Name, cat.Gender, cat.CatImage!.Width)));
     }
 }

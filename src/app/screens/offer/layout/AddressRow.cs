@@ -29,8 +29,8 @@ internal sealed class AddressRow : Column
     {
         chainLine.Active = chainMessage.Active;
         accountLine.Active = accountMessage.Active && !chainMessage.Active;
-        apology.Active = reason.Active =
-            chainMessage.Text is not (CRMDatabase.CRM_INVALID_EMAIL or CRMDatabase.CRM_NO_EMAIL or PopPremiumView.InvalidAddressMessage);
+        apology.Active = reason.Active = chainMessage.Text is not
+            (CRMDatabase.CRM_INVALID_EMAIL or CRMDatabase.CRM_NO_EMAIL or Addresses.InvalidMessage or PopPremiumView.OtherAddressMessage);
         field.HasError = accountLine.Active || (chainLine.Active && !apology.Active);
     }
 }

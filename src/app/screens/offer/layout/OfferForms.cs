@@ -28,7 +28,7 @@ internal static class OfferForms
                     Children =
                     {
                         (view.WrongText = new() { Margin = new(6, 8, 6, 0) }),
-                        new LinkButton("Choose my own password", offer.ChoosePassword),
+                        (view.btChoosePassword = new LinkButton("Choose my own password", offer.ChoosePassword)),
                     },
                 },
                 Legal(offer),
@@ -74,7 +74,7 @@ internal static class OfferForms
             {
                 Greeting(2, "Nearly there! The membership goes with your account."),
                 new AddressRow(
-                    "Your account's e-mail",
+                    "Confirm your account's e-mail",
                     email,
                     view.txSubscribeDuplicateEmail = new("This address is in the club already."),
                     view.InvalidSubscribeText = new()),

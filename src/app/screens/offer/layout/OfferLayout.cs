@@ -11,9 +11,10 @@ public static class OfferLayout
     public static Widget Build()
     {
         var view = new PopPremiumView();
-        view.panels[OfferPanel.Promo] = Swiping("Promo", PromoLayout.Build(view), Motion.OutToLeft(), Motion.InFromLeft().AsAlternate(OfferPanel.SwipeBack));
-        view.panels[OfferPanel.OwnerIntro] = AnimatedPanel.Popping("Owner intro", Intro(view, join: view.SignUpSubscribe, close: view.NoThanks));
-        view.panels[OfferPanel.GuestIntro] = AnimatedPanel.Popping("Guest intro", Intro(view, join: view.SignUpForFree, close: view.Premium1Close));
+        view.panels[OfferPanel.Promo] =
+            Swiping("Promo", PromoLayout.Build(view), Motion.OutToLeft(), Motion.InFromLeft().AsAlternate(OfferPanel.SwipeBack));
+        view.panels[OfferPanel.OwnerIntro] = AnimatedPanel.Popping("Owner intro", Intro(view, view.SignUpSubscribe, view.NoThanks));
+        view.panels[OfferPanel.GuestIntro] = AnimatedPanel.Popping("Guest intro", Intro(view, view.SignUpForFree, view.Premium1Close));
         view.panels[OfferPanel.Subscription] = AnimatedPanel.Popping("Subscription", OfferForms.Subscription(view));
         view.panels[OfferPanel.FullForm] = Swiping("FullForm", OfferForms.Full(view), Motion.OutToRight());
         view.panels[OfferPanel.Waiting] = AnimatedPanel.Popping("Waiting", new WaitingSign());

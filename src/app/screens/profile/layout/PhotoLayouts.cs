@@ -11,11 +11,12 @@ internal static class PhotoLayouts
     public static AnimatedPanel Invitation(RegisterCatView view)
     {
         CatSnapView snap = view.catSnapView;
+        var cameraBadge = new Badge(Icons.Camera, Palette.Teal, 58) { Anchor = Anchor.BottomRight };
         var card = new Card(Title)
         {
             Content =
             {
-                (snap.imgCurrent = new() { Width = 190, Children = { new Badge(Icons.Camera, Palette.Teal, 58) { Anchor = Anchor.BottomRight } } }),
+                (snap.imgCurrent = new() { Width = 190, Children = { cameraBadge } }),
                 (snap.Invitation = new("", TextStyles.Heading) { MaxLines = 2 }),
                 Note(snap),
                 new PrimaryButton("TAKE A PHOTO", view.TakePhoto) { Icon = Icons.Camera },
@@ -52,7 +53,12 @@ internal static class PhotoLayouts
         snap.message2 = Message(new Badge(Icons.Heart, Palette.Orange, 96), "Purr-fect! What a beauty.");
         return AnimatedPanel.Popping("Preview", new Card(Title)
         {
-            Content = { (snap.imgPhoto = new() { Width = 300 }), Note(snap), new Widget { Children = { snap.choices, snap.message1, snap.message2 } } },
+            Content =
+            {
+                (snap.imgPhoto = new() { Width = 300 }),
+                Note(snap),
+                new Widget { Children = { snap.choices, snap.message1, snap.message2 } },
+            },
         });
     }
 

@@ -14,16 +14,12 @@ internal sealed class StepCard : Card
         (Width, Height, OnClose, step.Title) = (540, 730, view.ClosePanel, Title);
         Next = new(IsLast ? "SAVE" : "NEXT", GoOn) { Grow = 2, Height = 62 };
         Content.Add(Progress());
-        Content.Add(new Row
-        {
-            Spacing = 16,
-            Children = { (step.imgCat = new() { Width = 84 }), (Question = new("", TextStyles.Strong) { Grow = 1, Alignment = 0, MaxLines = 4 }) },
-        });
+        Content.Add(new Row { Spacing = 16, Children = { (step.imgCat = new() { Width = 84 }), Question } });
         Content.Add(Answers = new() { Grow = 1, Spacing = 12 });
         Content.Add(Footer = new() { Spacing = 14, Children = { new QuietButton("BACK", GoBack) { Grow = 1, Height = 62 }, Next } });
     }
 
-    public Label Question { get; }
+    public Label Question { get; } = new("", TextStyles.Strong) { Grow = 1, Alignment = 0, MaxLines = 4 };
 
     public Column Answers { get; }
 

@@ -6,12 +6,14 @@ namespace Pondpaw.App.Screens;
 internal static class StepLayouts
 {
     private static readonly Sprite BoySign = Icons.Drawn("M4 14a6 6 0 1 0 12 0a6 6 0 1 0-12 0M14.4 9.6L20 4M15 4H20V9", width: 2.4f);
-    private static readonly Sprite GirlSign = Icons.Drawn("M6.5 8.5a5.5 5.5 0 1 0 11 0a5.5 5.5 0 1 0-11 0M12 14V21.5M8.5 18H15.5", width: 2.4f);
+    private static readonly Sprite GirlSign =
+        Icons.Drawn("M6.5 8.5a5.5 5.5 0 1 0 11 0a5.5 5.5 0 1 0-11 0M12 14V21.5M8.5 18H15.5", width: 2.4f);
 
     public static AnimatedPanel NameGender(RegisterCatView view)
     {
         NameGenderView step = view.nameGenderView;
-        var card = new StepCard(view, step, ProfilePanel.Name) { Question = { Text = "Tell us about your cat. Who is coming to the pond?" } };
+        var card = new StepCard(view, step, ProfilePanel.Name);
+        card.Question.Text = "Tell us about your cat. Who is coming to the pond?";
         step.Name = new TextField("Name", Icons.Paw) { Placeholder = "Your cat's name" };
         card.Answers.Add(new FormRow("Name", step.Name));
         card.Answers.Add(Captioned("Boy or girl?", new Row
@@ -26,9 +28,11 @@ internal static class StepLayouts
                 (step.btGirlOff = Gender(NameGenderView.Girl, step.OnGirlOff, selected: false)),
             },
         }));
-        card.Answers.Add(step.btRemoveCat = new LinkButton("Remove this cat", view.RemoveCat, TextStyles.Link with { Color = Palette.Red }) { Width = 200 });
+        TextStyle warning = TextStyles.Link with { Color = Palette.Red };
+        card.Answers.Add(step.btRemoveCat = new LinkButton("Remove this cat", view.RemoveCat, warning) { Width = 200 });
         step.btNextOn = card.Next;
-        step.btNextOff = card.Footer.Add(new PrimaryButton("NEXT", null) { Grow = card.Next.Grow, Height = card.Next.Height, Enabled = false });
+        step.btNextOff = new PrimaryButton("NEXT", null) { Grow = card.Next.Grow, Height = card.Next.Height, Enabled = false };
+        card.Footer.Add(step.btNextOff);
         step.Name.Submitted.Add(() =>
         {
             if (step.IsAnswered)
@@ -105,7 +109,8 @@ internal static class StepLayouts
     private static Column ShadedList(string caption, OptionList options, out Widget shade)
     {
         shade = new Picture { Anchor = Anchor.Fill, Color = Palette.Cream.Faded(0.72f), BlocksInput = true };
-        Column list = Captioned(caption, new() { Grow = 1, Children = { new ScrollList(options, caption) { Anchor = Anchor.Fill }, shade } });
+        var scroller = new ScrollList(options, caption) { Anchor = Anchor.Fill };
+        Column list = Captioned(caption, new() { Grow = 1, Children = { scroller, shade } });
         list.Anchor = Anchor.Fill;
         return list;
     }
@@ -121,7 +126,12 @@ internal static class StepLayouts
             PlaysTapSound = false,
             Children =
             {
-                new Column { Anchor = Anchor.AcrossMiddle, Spacing = 8, Children = { new Badge(sign, color, 88), new Label(name, TextStyles.Heading) } },
+                new Column
+                {
+                    Anchor = Anchor.AcrossMiddle,
+                    Spacing = 8,
+                    Children = { new Badge(sign, color, 88), new Label(name, TextStyles.Heading) },
+                },
                 new Badge(Icons.Check, Palette.Teal, 32) { Anchor = Anchor.TopRight, Margin = 10, Active = selected },
             },
         };

@@ -19,5 +19,6 @@ public sealed class BreedButton : Tile
 
     public void Selected(bool on) => (IsSelected, SelectedText.Active, NormalText.Active) = (on, on, !on);
 
-    private static Label NewLabel(TextStyle style) => new("", style) { Anchor = Anchor.Fill, MaxLines = 1, Margin = Insets.Symmetric(6, 0) };
+    private static Label NewLabel(TextStyle style) =>
+        new("", style) { Anchor = Anchor.Fill, MaxLines = 1, Margin = Insets.Symmetric(6, 0) };
 }

@@ -18,7 +18,8 @@ public sealed class YearMonthView : StepView
     private static IEnumerable<string> monthOptions => Enumerable.Range(1, 12).Select(CatDates.GetBirthMonth);
 
     private static IEnumerable<string> yearOptions =>
-        Enumerable.Range(World.Clock.GetLocalNow().Year - YearsOffered + 1, YearsOffered).Select(year => year.ToString(CultureInfo.InvariantCulture));
+        Enumerable.Range(World.Clock.GetLocalNow().Year - YearsOffered + 1, YearsOffered)
+            .Select(year => year.ToString(CultureInfo.InvariantCulture));
 
     public override void Show()
     {
@@ -35,8 +36,11 @@ public sealed class YearMonthView : StepView
         Cat cat = model.cat;
         cat.BirthUnknown = notKnown.IsOn;
         (cat.BirthYear, cat.BirthMonth) = cat.BirthUnknown ? (null, null) : (SelectedYear, SelectedMonth);
-        if (cat.BirthUnknown || !string.IsNullOrEmpty(cat.BirthYear))
-            cat.AgeRange = cat.AgeRangeParam = GetAgeParam(GetMonthParam(cat.BirthUnknown, cat.BirthMonth), GetYearParam(cat.BirthUnknown, cat.BirthYear));
+        if (!cat.BirthUnknown && string.IsNullOrEmpty(cat.BirthYear))
+            return;
+
+        cat.AgeRange = cat.AgeRangeParam =
+            GetAgeParam(GetMonthParam(cat.BirthUnknown, cat.BirthMonth), GetYearParam(cat.BirthUnknown, cat.BirthYear));
     }
 
     protected override void ShowAnswer(Cat cat)

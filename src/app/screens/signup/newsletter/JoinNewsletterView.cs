@@ -32,7 +32,7 @@ public sealed class JoinNewsletterView : BaseView
     public void InvalidEmail()
     {
         (EmailText.Text, FailText.Active) = ("", false);
-        InvalidText.Show(PopPremiumView.InvalidAddressMessage);
+        InvalidText.Show(Addresses.InvalidMessage);
     }
 
     public void WaitSubmission(bool waiting)

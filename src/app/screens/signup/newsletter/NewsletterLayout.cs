@@ -8,6 +8,7 @@ internal static class NewsletterLayout
     public static AnimatedPanel Build(SignUpView signUp)
     {
         JoinNewsletterView view = signUp.joinNewsletterView = new();
+        view.FailText = new ErrorLabel("Joining the newsletter failed. You can try again, or skip it and play.");
         var card = new Card("POND NEWS")
         {
             Components = { view },
@@ -15,10 +16,13 @@ internal static class NewsletterLayout
             {
                 new Picture(AccountArt.Envelope(0, Icons.Heart)) { Width = 360 },
                 new Label("You're in!", TextStyles.Heading),
-                new Label("Would you like our newsletter, with tips for play and news from the pond?", TextStyles.Body) { Margin = new(Top: -8) },
+                new Label("Would you like our newsletter, with tips for play and news from the pond?", TextStyles.Body)
+                {
+                    Margin = new(Top: -8),
+                },
                 new FormRow("E-mail", view.EmailText = FormFields.Address(view.ClickJoin), view.InvalidText = new())
                 {
-                    Children = { (view.FailText = new ErrorLabel("Joining the newsletter failed. You can try again, or skip it and play.")) },
+                    Children = { view.FailText },
                 },
                 new Row
                 {
