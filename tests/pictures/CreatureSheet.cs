@@ -1,6 +1,5 @@
 using Pondpaw.App.Art;
 using Pondpaw.App.Gameplay;
-using Pondpaw.Engine.UI;
 using Pondpaw.Tests.Gameplay;
 using SkiaSharp;
 

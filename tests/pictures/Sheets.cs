@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Pondpaw.Engine.UI;
 using SkiaSharp;
 
 namespace Pondpaw.Tests.Pictures;

@@ -1,5 +1,4 @@
 using Pondpaw.App.Gameplay;
-using Pondpaw.App.Services;
 
 namespace Pondpaw.App.Screens;
 

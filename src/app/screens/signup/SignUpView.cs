@@ -1,5 +1,3 @@
-using Pondpaw.App.Services;
-
 namespace Pondpaw.App.Screens;
 
 /// <summary>The sign-up screen's panels, numbered as in <see cref="SignUpPanel"/>, and what their controls do.</summary>

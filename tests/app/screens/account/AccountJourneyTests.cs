@@ -1,6 +1,5 @@
 using Pondpaw.App.Services;
 using static Pondpaw.App.Core.AppManager;
-using static Pondpaw.Tests.Screens.AccountRig;
 
 namespace Pondpaw.Tests.Screens;
 

@@ -1,5 +1,4 @@
 using Pondpaw.App.Services;
-using Pondpaw.Engine.UI;
 using static Pondpaw.App.Core.AppManager;
 
 namespace Pondpaw.Tests.Screens;

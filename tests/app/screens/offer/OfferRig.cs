@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Pondpaw.App.Screens;
-using Pondpaw.App.Services;
 using static Pondpaw.App.Screens.PopPremiumModel;
 
 namespace Pondpaw.Tests.Screens;
