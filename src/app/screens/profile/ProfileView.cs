@@ -17,8 +17,8 @@ public abstract class ProfileView : BaseView
     /// <summary>The cat's photo, or the drawn cat that stands in for it.</summary>
     protected Sprite Portrait => model.cat.CatImage is { } photo ? CatArt.Portrait(photo) : CatArt.Portrait(Coat);
 
-    // The coat goes by the id, as on the home screen. A new cat is likely to get the next one.
-    private int Coat => model.cat.catId > 0 ? model.cat.catId - 1 : GameData.Instance.cats.LastOrDefault()?.catId ?? 0;
+    // The coat goes by the cat's place in the list, as on the home screen. A new cat will be the last.
+    private int Coat => GameData.Instance.cats.TakeWhile(listed => listed?.catId != model.cat.catId).Count();
 
     public void setModel(RegisterCatModel model) => this.model = model;
 }

@@ -1,3 +1,4 @@
+using Pondpaw.App.Screens;
 using SkiaSharp;
 
 namespace Pondpaw.Tests.Screens;
@@ -29,5 +30,19 @@ public sealed class ThreeCatsTests
         Assert.Equal(
             [("Biscotti", "Girl", 384), ("Thomas", "Boy", 200)],
             GameData.Instance.cats.Select(cat => (cat.Name, cat.Gender, cat.CatImage!.Width)));
+    }
+
+    [Fact]
+    public void ACatWithoutAPhotoLooksTheSameInItsProfileAsAtHome_AlsoAfterARemoval()
+    {
+        using GameRun run = new GameRun().WithOwner(OwnerKind.Guest, "Biscuit", "Olive").AtHome();
+        run.EditCat("Biscuit");
+        run.TapEach("Remove this cat", "YES");
+        Sprite? atHome = run.RowOf("Olive").imgPhotoDefault.Sprite;
+
+        run.EditCat("Olive");
+        run.WaitFor("Name");
+
+        Assert.Same(atHome, run.Get<RegisterCatView>().nameGenderView.imgCat.Sprite);
     }
 }

@@ -87,6 +87,6 @@ internal static class OfferForms
 
     private static Column Legal(PopPremiumView view) => new()
     {
-        Children = { new Label("By joining you agree to the following:", TextStyles.Caption), new LegalLinks(view, withUserContent: true) },
+        Children = { new Label("By joining you agree to the following:", TextStyles.Caption), new LegalLinks(view, isAgreement: true) },
     };
 }
