@@ -22,8 +22,8 @@ public sealed class GameOverPanel : BaseView
     /// <summary>The card with its share and survey blocks.</summary>
     public Widget card = null!;
     public Label txScore = null!, txFishCaught = null!, txNumRound = null!, txName = null!, txURL = null!;
-    public Widget NameRect = null!, GOPhoto = null!, imgPhotoDefault = null!, btCopy = null!;
-    public Picture imgPhoto = null!;
+    public Widget NameRect = null!, GOPhoto = null!, btCopy = null!;
+    public Picture imgPhoto = null!, imgPhotoDefault = null!;
     public TalvexToast copyToast = null!;
     public Widget panelShare = null!, panelSurvey = null!, surveyBanner = null!;
 
@@ -83,6 +83,7 @@ public sealed class GameOverPanel : BaseView
 
         Texture? photo = model.cat.CatImage;
         imgPhoto.Sprite = photo is null ? null : CatArt.Portrait(photo);
+        imgPhotoDefault.Sprite = CatArt.Portrait(model.cat.OrderNumber);
         (GOPhoto.Active, imgPhotoDefault.Active) = (photo is not null, photo is null);
         SaveGameSession(model);
     }
