@@ -33,6 +33,11 @@ public sealed class DisplayedWindow(VirtualDisplay display, string id)
 
     public void Click(int x, int y) => display.Xdotool("mousemove", "--window", id, x, y, "click", 1);
 
+    /// <summary>Puts the left button down where the mouse is.</summary>
+    public void PressButton() => display.Xdotool("mousedown", 1);
+
+    public void ReleaseButton() => display.Xdotool("mouseup", 1);
+
     public void Type(string text) => display.Xdotool("windowfocus", id, "type", "--", text);
 
     /// <param name="keys">In xdotool's words, such as "Return" or "ctrl+a".</param>
