@@ -24,17 +24,18 @@ public sealed class MainRoadTests : IDisposable
         owner.Click("SIGN UP FOR FREE");
         owner.Fill("First name", "Ada");
         owner.Fill("Last name", "Lovelace");
-        owner.Fill("E-mail", GameRun.OwnerEmail);
+        owner.Fill("Email", GameRun.OwnerEmail);
         owner.PressEnter();
         owner.Click("ADD YOUR CAT");
         AwaitEvent("sign_up", "email");
 
+        owner.Click("Girl");
         owner.Fill("Name", "Miso");
-        owner.Click("Girl", "NEXT", "NEXT", "NEXT", "NEXT", "SAVE", "Do it later");
+        owner.Click("NEXT", "NEXT", "NEXT", "NEXT", "SAVE", "Do it later");
         AwaitEvent("pet_profile_created", "Miso", "female");
 
         owner.Click("PLAY", "I’LL CHOOSE", "Crab", "Cartoon", "Red", "Slow", "START");
-        owner.Click("NEXT", "LET'S PLAY");
+        owner.Click("NEXT", "LET’S PLAY");
         owner.Await("Settings");
         AwaitEvent("round_start", "Crab", "Cartoon", "Red", "Slow");
 

@@ -22,7 +22,7 @@ public sealed class AccountSheet
         run.Tap("CONTINUE WITH GOOGLE");
         sheet.Take(run, 5);
         run.Tap("OK");
-        run.Tap("SIGN UP WITH E-MAIL");
+        run.Tap("SIGN UP WITH EMAIL");
         run.SubmitSignUp("purr");
         sheet.Take(run);
         run.Fill("Password", GameRun.OwnerPassword);

@@ -6,7 +6,7 @@ public static class FormFields
     /// <param name="submit">What Enter does. Without it, Enter goes on to the next field.</param>
     public static TextField Address(Action? submit = null)
     {
-        var field = new TextField("E-mail", Icons.Mail) { Kind = TextKind.Email };
+        var field = new TextField("Email", Icons.Mail) { Kind = TextKind.Email };
         if (submit is not null)
             field.Submitted.Add(submit);
         return field;

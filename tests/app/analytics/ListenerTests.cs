@@ -159,7 +159,7 @@ public sealed class ListenerTests : IDisposable
 
     [Theory]
     [InlineData("YES, PLEASE", "app_notifications_yes(param)")]
-    [InlineData("NO, THANKS", "app_notifications_no(param)")]
+    [InlineData("NO THANKS", "app_notifications_no(param)")]
     public void TheListenerIsInTimeForAPromptThatIsTheFirstScreen(string answer, string report)
     {
         run.Restart().Start("NotificationPrompt").Tap(answer);

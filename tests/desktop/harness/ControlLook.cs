@@ -15,20 +15,20 @@ internal sealed class ControlLook
 
     /// <param name="area">Where the control is, in pixels from the top-left corner.</param>
     /// <param name="otherwise">The same control in a state that must not be taken for this one.</param>
-    public ControlLook(SKRect area, SKBitmap picture, SKBitmap? otherwise = null)
+    public ControlLook(SKRect area, SKBitmap picture, SKBitmap otherwise)
     {
         for (int y = (int)area.Top; y < area.Bottom; y++)
         {
             for (int x = (int)area.Left; x < area.Right; x++)
             {
-                SKColor color = picture.GetPixel(x, y);
+                SKColor color = picture.GetPixel(x, y), other = otherwise.GetPixel(x, y);
                 pixels.Add((x, y, color));
-                if (otherwise?.GetPixel(x, y) is { } other && Distance(color, other) >= LeastChange)
+                if (Distance(color, other) >= LeastChange)
                     telltales.Add((x, y, color, other));
             }
         }
 
-        Assert.True(otherwise is null || telltales.Count > 0, "The control looks the same in both states.");
+        Assert.True(telltales.Count > 0, "The control looks the same in both states.");
     }
 
     public bool IsIn(DisplayedWindow window)

@@ -44,20 +44,10 @@ public sealed class WindowUser : IDisposable
         }
     }
 
+    /// <summary>Clicks a field that does not have the keyboard yet, and types.</summary>
     public void Fill(string field, string text)
     {
-        Control control = Find(field);
-        if (control.IsFocused)
-        {
-            using SKBitmap focused = TwinPicture();
-            var look = new ControlLook(control.PixelBounds, focused);
-            game.WaitUntil(() => look.IsIn(Window), $"the field {field}");
-        }
-        else
-        {
-            Click(field);
-        }
-
+        Click(field);
         Window.Type(text);
         twin.Type(text);
     }

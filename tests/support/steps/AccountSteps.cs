@@ -6,7 +6,7 @@ public static class AccountSteps
     /// <summary>Fills in the sign-in form and sends it with Enter.</summary>
     public static void SubmitSignIn(this GameRun run, string password = GameRun.OwnerPassword, string email = GameRun.OwnerEmail)
     {
-        run.Fill("E-mail", email);
+        run.Fill("Email", email);
         run.Fill("Password", password);
         run.Hit(Key.Enter);
     }
@@ -25,7 +25,7 @@ public static class AccountSteps
     public static void SignUpWithPassword(this GameRun run, string email = GameRun.OwnerEmail)
     {
         run.GoToSignUp();
-        run.Tap("SIGN UP WITH E-MAIL");
+        run.Tap("SIGN UP WITH EMAIL");
         run.SubmitSignUp(email: email);
         run.Tap("SKIP");
     }
@@ -34,7 +34,7 @@ public static class AccountSteps
     public static void PlayAsGuest(this GameRun run)
     {
         run.GoToSignUp();
-        run.WaitFor("SIGN UP WITH E-MAIL");
+        run.WaitFor("SIGN UP WITH EMAIL");
         run.Tap("PLAY AS A GUEST");
         run.Tap("SKIP");
     }

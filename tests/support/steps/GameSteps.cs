@@ -12,7 +12,7 @@ public static class GameSteps
         if (run.Get<GameView>().currentState == GameState.Hints)
         {
             run.Tap("NEXT");
-            run.Tap("LET'S PLAY");
+            run.Tap("LET’S PLAY");
         }
 
         run.Until(() => run.Get<GameView>().currentState == GameState.Playing);

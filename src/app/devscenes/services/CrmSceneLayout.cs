@@ -17,7 +17,7 @@ internal static class CrmSceneLayout
                     Captioned(test.ipLastName = new TextField("Last name")),
                     Captioned(test.ipPostalCode = new TextField("Postal code"))),
                 SideBySide(
-                    Captioned(test.ipEmail = new TextField("E-mail") { Kind = TextKind.Email }),
+                    Captioned(test.ipEmail = new TextField("Email") { Kind = TextKind.Email }),
                     SideBySide(
                         Captioned(test.ipPassword = new TextField("Password") { Kind = TextKind.Password }),
                         test.tgOptIn = new CheckBox("Opt in") { Margin = new(Left: 8, Top: 24) })),

@@ -20,7 +20,7 @@ public static class NotificationPromptLayout
                 new Label("May we send you notifications?", TextStyles.Heading),
                 new Label("We’ll let you know when there is news from the pond.", TextStyles.Body) { Margin = new(40, -6, 40, 10) },
                 new PrimaryButton("YES, PLEASE", view.YesClicked),
-                new QuietButton("NO, THANKS", view.NoClicked),
+                new QuietButton("NO THANKS", view.NoClicked),
             },
         });
         view.panel = panel.Animation;

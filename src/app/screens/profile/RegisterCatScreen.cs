@@ -62,7 +62,7 @@ public sealed class RegisterCatScreen : Component
         if (!success)
         {
             view.ResumeAfterFailure();
-            Tell("NOT SAVED", "Your cat's profile could not be saved.");
+            Tell("NOT SAVED", "Your cat’s profile could not be saved.");
             return;
         }
 

@@ -24,7 +24,7 @@ public static class SignInLayout
             coat: 0,
             new Label("Welcome back", TextStyles.Heading),
             new Label("The fish have missed you.", TextStyles.Body) { Margin = new(Top: -8, Bottom: 10) },
-            EmailButton("SIGN IN WITH E-MAIL", () => view.SetState(SignInPanel.Form)),
+            EmailButton("SIGN IN WITH EMAIL", () => view.SetState(SignInPanel.Form)),
             ProviderButton("Google", view.SignInGoogle),
             ProviderButton("Facebook", view.SignInFacebook),
             apple,
@@ -54,7 +54,7 @@ public static class SignInLayout
             Content =
             {
                 FormFields.Greeting(0, "Welcome back!\nThe fish have missed you."),
-                new FormRow("E-mail", view.Email = FormFields.Address()),
+                new FormRow("Email", view.Email = FormFields.Address()),
                 new FormRow("Password", view.Password, view.InvalidText = new())
                 {
                     Children =
@@ -84,8 +84,8 @@ public static class SignInLayout
 
     private static Card ForgotPassword(SignInView view)
     {
-        var send = new PrimaryButton("SEND THE MAIL", view.SubmitForgotPassword);
-        var missing = new Label("Please go back and enter your e-mail.", TextStyles.Error);
+        var send = new PrimaryButton("SEND EMAIL", view.SubmitForgotPassword);
+        var missing = new Label("Please go back and enter your email.", TextStyles.Error);
         view.ForgotEmail = new("", TextStyles.Strong) { MaxLines = 1, Margin = Insets.Symmetric(16, 0) };
         return new Card("NEW PASSWORD")
         {
@@ -94,19 +94,19 @@ public static class SignInLayout
             {
                 new Picture(AccountArt.Envelope(1, Icons.Key)) { Width = 360 },
                 new Label("It happens to the best of us", TextStyles.Heading),
-                new Label("We'll send a one-time password to:", TextStyles.Body) { Margin = new(Top: -8) },
+                new Label("We’ll send a one-time password to:", TextStyles.Body) { Margin = new(Top: -8) },
                 new Widget { Height = 54, Background = Surfaces.Box(Palette.Sand, Tile.Radius), Children = { view.ForgotEmail, missing } },
                 send,
             },
         }.With(new EveryFrame(() => (send.Enabled, missing.Active) = (view.ForgotEmail.Text != "", view.ForgotEmail.Text == "")));
     }
 
-    private static Card ResetMailSent(SignInView view) => new("CHECK YOUR MAIL")
+    private static Card ResetMailSent(SignInView view) => new("CHECK YOUR INBOX")
     {
         Content =
         {
             new Picture(AccountArt.Envelope(0, Icons.Check)) { Width = 360 },
-            new Label("If that address has an account, a mail with a one-time password is on its way.", TextStyles.Strong),
+            new Label("If that address has an account, an email with a one-time password is on its way.", TextStyles.Strong),
             new Column
             {
                 Spacing = 10,
@@ -114,9 +114,9 @@ public static class SignInLayout
                 Background = Surfaces.Box(Palette.Sand, Tile.Radius),
                 Children =
                 {
-                    Instruction(Icons.Mail, "Note down the password in the mail."),
+                    Instruction(Icons.Mail, "Find the password in the email."),
                     Instruction(Icons.Clock, "Sign in with it within an hour."),
-                    Instruction(Icons.Key, "From then on it is your password."),
+                    Instruction(Icons.Key, "It then becomes your password."),
                 },
             },
             new PrimaryButton("BACK TO SIGN IN", view.UseResetMail),

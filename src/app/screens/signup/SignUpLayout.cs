@@ -38,7 +38,7 @@ public static class SignUpLayout
         (btApple, shApple) = (apple, apple.Shadow);
         return
         [
-            EmailButton("SIGN UP WITH E-MAIL", () => view.SetState(SignUpPanel.Form)),
+            EmailButton("SIGN UP WITH EMAIL", () => view.SetState(SignUpPanel.Form)),
             ProviderButton("Google", view.SignUpGoogle),
             ProviderButton("Facebook", view.SignUpFacebook),
             apple,
@@ -58,9 +58,9 @@ public static class SignUpLayout
             Components = { new SignUpEmailView() },
             Content =
             {
-                FormFields.Greeting(2, "A few details, and then it's off to the pond."),
+                FormFields.Greeting(2, "A few details, and then it’s off to the pond."),
                 FormFields.Names(out view.Name, out view.LastName),
-                new FormRow("E-mail", view.Email = FormFields.Address(), view.InvalidText = new()),
+                new FormRow("Email", view.Email = FormFields.Address(), view.InvalidText = new()),
                 new FormRow("Password (6 characters or more)", view.Password = password) { Children = { (view.WrongText = new()) } },
                 new PrimaryButton("CREATE MY ACCOUNT", view.SignUpEmail) { Margin = new(Top: 6) },
                 new LegalLinks(view),

@@ -38,7 +38,7 @@ public static class SplashLayout
 
     private static Label Bubble()
     {
-        var bubble = new Label("Let's go fishing!", TextStyles.Heading)
+        var bubble = new Label("Let’s go fishing!", TextStyles.Heading)
         {
             Anchor = Anchor.Center with { Pivot = Vector2.Zero },
             AnchoredPosition = new(-46, 118),

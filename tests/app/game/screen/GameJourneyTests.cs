@@ -15,7 +15,7 @@ public sealed class GameJourneyTests
 
         run.Tap("NEXT");
         Assert.True(visit.Game.paused && visit.Cat.FirstUse);
-        run.Tap("LET'S PLAY");
+        run.Tap("LET’S PLAY");
         run.Until(() => !visit.Game.paused);
         Assert.False(visit.Cat.FirstUse);
         Assert.True(visit.View.imgTime.IsShown);

@@ -41,7 +41,7 @@ public sealed class AccountJourneyTests
 
         run.SubmitSignIn(password: "");
         run.Tap(Forgot);
-        run.Tap("SEND THE MAIL");
+        run.Tap("SEND EMAIL");
         run.Tap("BACK TO SIGN IN");
         run.Fill("Password", run.OneTimePassword());
         run.Hit(Key.Enter);

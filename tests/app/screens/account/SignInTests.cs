@@ -11,7 +11,7 @@ public sealed class SignInTests
     private const string Forgot = "Forgot password?";
 
     [Theory]
-    [InlineData("1", "SIGN IN WITH E-MAIL")]
+    [InlineData("1", "SIGN IN WITH EMAIL")]
     [InlineData("2", "Password")]
     [InlineData("", "Password")]
     public void The_parameter_picks_the_first_panel_and_hidden_ways_stay_hidden(string parameter, string control)
@@ -134,18 +134,18 @@ public sealed class SignInTests
         run.Tap("Show password");
         Assert.Equal(TextKind.Standard, run.Host.TextInput);
         run.Tap(Forgot);
-        run.WaitFor("SEND THE MAIL");
+        run.WaitFor("SEND EMAIL");
         Assert.True(run.Shows(GameRun.OwnerEmail));
         run.Tap("Back");
         Assert.Equal("wrong", run.TextOf("Password"));
 
         run.Tap(Forgot);
-        run.Tap("SEND THE MAIL");
+        run.Tap("SEND EMAIL");
         run.WaitFor("BACK TO SIGN IN");
         Assert.Empty(run.Host.OpenedUrls);
 
         run.At(AppState.SignIn).Tap("Password");
-        Assert.Equal(("", "", TextKind.Password), (run.TextOf("E-mail"), run.TextOf("Password"), run.Host.TextInput));
+        Assert.Equal(("", "", TextKind.Password), (run.TextOf("Email"), run.TextOf("Password"), run.Host.TextInput));
         Assert.False(run.CanReach(Forgot));
     }
 

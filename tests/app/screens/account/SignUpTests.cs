@@ -7,7 +7,7 @@ namespace Pondpaw.Tests.Screens;
 
 public sealed class SignUpTests
 {
-    private const string WithEmail = "SIGN UP WITH E-MAIL";
+    private const string WithEmail = "SIGN UP WITH EMAIL";
 
     [Fact]
     public void Each_refusal_stands_alone_at_its_field_and_the_form_can_be_corrected()
@@ -26,7 +26,7 @@ public sealed class SignUpTests
 
         run.SubmitSignUp(email: "new@cats.example");
         run.WaitFor("SKIP");
-        Assert.Equal("new@cats.example", run.TextOf("E-mail"));
+        Assert.Equal("new@cats.example", run.TextOf("Email"));
     }
 
     [Fact]
@@ -38,12 +38,12 @@ public sealed class SignUpTests
         view.eJoinNewsletter.Add((join, _) => joins.Add(join));
         run.Tap("PLAY AS A GUEST");
 
-        run.Fill("E-mail", "abc");
+        run.Fill("Email", "abc");
         run.Tap("JOIN");
         Assert.True(run.Shows("Please enter a valid email."));
-        Assert.Equal("", run.TextOf("E-mail"));
+        Assert.Equal("", run.TextOf("Email"));
 
-        run.Fill("E-mail", GameRun.OwnerEmail);
+        run.Fill("Email", GameRun.OwnerEmail);
         run.Hit(Key.Enter);
         view.joinNewsletterView.ClickClose();
         run.See("Joining the newsletter failed.");

@@ -7,7 +7,7 @@ public sealed class NotificationPromptTests
 {
     [Theory]
     [InlineData("YES, PLEASE", true)]
-    [InlineData("NO, THANKS", false)]
+    [InlineData("NO THANKS", false)]
     public void TheAnswerIsStoredAndLeadsOnceToTheMembershipScreen(string answer, bool notify)
     {
         using var run = new GameRun();

@@ -155,7 +155,7 @@ public class JoinChainTests
         using var rig = new OfferRig(PANEL_USER_NEW);
         rig.Open();
         rig.Run.Tap("SIGN UP FOR FREE");
-        rig.Run.Fill("E-mail", GameRun.OwnerEmail);
+        rig.Run.Fill("Email", GameRun.OwnerEmail);
         foreach (string password in (string[])["short", GameRun.OwnerPassword])
         {
             rig.Run.Tap("Choose my own password");

@@ -114,7 +114,7 @@ public sealed class ProfileStepTests : IDisposable
     public void AnUnknownBirthClearsThePicks_AndClosingANewProfileStoresNothing()
     {
         run.StartAtWelcome().AnswerName("Tom");
-        run.TapEach("March", "I don't know");
+        run.TapEach("March", "I don’t know");
         Assert.False(run.CanReach("April"));
         run.Tap("NEXT");
         Cat draft = run.Get<RegisterCatModel>().cat;

@@ -21,8 +21,8 @@ public static class HintLayout
             HudLayout.ExitButton(),
             "ALL DONE?",
             CatArt.Portrait(1),
-            "Press and hold this button to end the game. A stray paw won't be enough.",
-            new PrimaryButton("LET'S PLAY", hints.EndPanel2));
+            "Press and hold this button to end the game. A stray paw won’t be enough.",
+            new PrimaryButton("LET’S PLAY", hints.EndPanel2));
         return GameLayout.Layer("Hints", hints.btBackground, hints.panel1.Node, hints.panel2.Node).Attach(hints);
     }
 

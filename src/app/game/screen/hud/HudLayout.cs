@@ -98,7 +98,7 @@ public static class HudLayout
         Children =
         {
             new Picture(CatArt.Face()) { Width = 120 },
-            new Label("That's a wrap!", TextStyles.Heading),
+            new Label("That’s a wrap!", TextStyles.Heading),
             new Label("You can let go now.", TextStyles.Body),
         },
     };

@@ -22,7 +22,7 @@ public static class SettingsLayout
         {
             Children =
             {
-                new Label("Applying starts the round afresh.", TextStyles.Caption) { Grow = 1, Alignment = 0, Margin = new(Left: 6) },
+                new Label("Applying restarts the round.", TextStyles.Caption) { Grow = 1, Alignment = 0, Margin = new(Left: 6) },
                 new PrimaryButton("APPLY", apply) { Width = 240, Height = 62 },
             },
         });

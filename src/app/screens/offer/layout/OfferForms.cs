@@ -17,9 +17,9 @@ internal static class OfferForms
             Components = { view },
             Content =
             {
-                Greeting(0, "A name and an e-mail address, and the whole pond is yours."),
+                Greeting(0, "A name and an email address, and the whole pond is yours."),
                 Names(out view.firstName, out view.lastName),
-                new AddressRow("E-mail", email, view.InvalidText = new(), view.InvalidSubscribeText = new()),
+                new AddressRow("Email", email, view.InvalidText = new(), view.InvalidSubscribeText = new()),
                 (view.subscribeToggle = new CheckBox(OptInText) { Margin = new(Left: 4) }),
                 (view.CTA = new PrimaryButton(OfferLayout.JoinText, view.SubscribeNow)),
                 new Column
@@ -50,7 +50,7 @@ internal static class OfferForms
             Content =
             {
                 Names(out view.Name, out view.LastName),
-                new FormRow("E-mail", view.Email = Address(), view.InvalidText = new()),
+                new FormRow("Email", view.Email = Address(), view.InvalidText = new()),
                 new FormRow("Password (6 characters or more)", view.Password = password, view.WrongText = new()),
                 new FormRow("Zip code (optional)", view.ZipCode),
                 new Label("Members get our news and promotions by e-mail.", TextStyles.Caption),

@@ -43,7 +43,7 @@ public static class OfferLayout
         Content =
         {
             Showcase(),
-            new Label("There's more in the pond", TextStyles.Heading),
+            new Label("There’s more in the pond", TextStyles.Heading),
             new Column
             {
                 Spacing = 8,
@@ -89,7 +89,7 @@ public static class OfferLayout
                 {
                     new Picture(Icons.Key) { Width = 28, Color = Palette.Teal },
                     new Label(
-                        "You stay signed in here. If you ever need a password, \"Forgot password\" on the sign-in form gives you one.",
+                        "You stay signed in here. If you ever need a password, “Forgot password?” on the sign-in form gives you one.",
                         TextStyles.Caption)
                     {
                         Grow = 1,
@@ -108,7 +108,7 @@ public static class OfferLayout
         Content =
         {
             new Picture(CatArt.Portrait(1)) { Width = 110 },
-            new Label("The club comes with our news and promotions. Please tick the box to join.", TextStyles.Body)
+            new Label("The club comes with our news and promotions. Please check the box to join.", TextStyles.Body)
             {
                 Margin = new(Bottom: 6),
             },

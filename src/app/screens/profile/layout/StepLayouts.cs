@@ -61,7 +61,7 @@ internal static class StepLayouts
                 ShadedList("Month", step.monthcontent = Options(columns: 1), out step.ShadeMonth),
             },
         });
-        card.Answers.Add(step.notKnown = new("I don't know") { Clicked = step.ToggleCheckBox });
+        card.Answers.Add(step.notKnown = new("I don’t know") { Clicked = step.ToggleCheckBox });
         return card.OnPanel("Birth", returnsBy: 3);
     }
 
