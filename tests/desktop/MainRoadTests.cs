@@ -46,7 +46,7 @@ public sealed class MainRoadTests : IDisposable
         owner.Click("Settings", "Yellow", "APPLY");
         AwaitEvent("round_start", "Crab", "Yellow");
 
-        owner.Hold("Exit", () => AwaitEvent("end_game"), next: "DONE");
+        owner.HoldExit(() => AwaitEvent("end_game"));
         owner.Await("DONE");
         AwaitEvent("screenviewed", "congrats_share");
 

@@ -10,11 +10,11 @@ public sealed class AccountSheet
         using GameRun run = new GameRun().Start(nameof(AppManager.AppState.SignIn));
 
         sheet.TakeAfter(run, "Back");
-        run.Tap("SIGN IN WITH E-MAIL");
+        run.Tap("SIGN IN WITH EMAIL");
         run.SubmitSignIn();
         sheet.Take(run);
         sheet.TakeAfter(run, "Forgot password?");
-        sheet.TakeAfter(run, "SEND THE MAIL");
+        sheet.TakeAfter(run, "SEND EMAIL");
 
         run.Tap("BACK TO SIGN IN");
         run.GoToSignUp();

@@ -33,7 +33,7 @@ public sealed class ClubSheets
             rig.Run.Tap("JOIN FOR FREE");
             rig.Run.SubmitShortForm("ada@cats");
             sheet.Take(rig.Run);
-            rig.Run.Fill("E-mail", GameRun.OwnerEmail);
+            rig.Run.Fill("Email", GameRun.OwnerEmail);
             rig.Run.Tap("Choose my own password");
             rig.Run.Fill("Password", GameRun.OwnerPassword);
             sheet.Take(rig.Run);

@@ -58,19 +58,15 @@ public sealed class WindowUser : IDisposable
         twin.Hit(Key.Enter);
     }
 
-    /// <summary>Keeps the mouse button down on a control until that has had its effect.</summary>
-    /// <param name="next">The control that the hold leads to.</param>
-    public void Hold(string name, Action awaitEffect, string next)
+    /// <summary>Keeps the mouse button down on the exit of a running round until the game has ended.</summary>
+    public void HoldExit(Action awaitEnd)
     {
-        Control control = Find(name);
-        PointAt(control);
+        PointAt(Find("Exit"));
         Window.PressButton();
-        awaitEffect();
+        awaitEnd();
         Window.ReleaseButton();
-
-        twin.Press(control.ScreenCenter);
-        twin.WaitFor(next);
-        twin.Release(control.ScreenCenter);
+        twin.AwaitPlay().HoldExit();
+        MoveTo(Aside);
     }
 
     /// <summary>Waits until a control is on the screen and ready for a click.</summary>

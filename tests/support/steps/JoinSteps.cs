@@ -7,7 +7,7 @@ public static class JoinSteps
     public static void SubmitShortForm(this GameRun run, string email = GameRun.OwnerEmail)
     {
         run.FillNames();
-        run.Fill("E-mail", email);
+        run.Fill("Email", email);
         run.Hit(Key.Enter);
     }
 

@@ -92,7 +92,7 @@ public abstract class AccountView : LegalLinksView
 
     /// <summary>For a failure that no field is to blame for.</summary>
     protected void ShowFailure(string? remark) =>
-        panelBlocker.ShowNotice("THAT DIDN'T WORK", remark ?? CRMDatabase.CRM_FAILED, "Please try again.");
+        panelBlocker.ShowNotice("THAT DIDN’T WORK", remark ?? CRMDatabase.CRM_FAILED, "Please try again.");
 
     protected void ShowBackShade(bool shown)
     {

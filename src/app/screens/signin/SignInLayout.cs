@@ -44,7 +44,7 @@ public static class SignInLayout
         };
 
         // A member who joined without a password has to learn how to get one before the link to it shows.
-        const string Hint = "No password, or forgotten it? Sign in with just your e-mail, and you can ask for a new one.";
+        const string Hint = "No password, or forgot it? Enter just your email and tap SIGN IN to ask for a new one.";
         var passwordHint = new Label(Hint, TextStyles.Caption) { Alignment = 0, Margin = new(6, 4, 6, 4) };
         view.Password = PasswordField.Build(view.togglePassword, view.SignInEmail);
         return new Card("SIGN IN")

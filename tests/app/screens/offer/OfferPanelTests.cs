@@ -45,7 +45,7 @@ public class OfferPanelTests
         rig.Open();
         rig.Run.Tap("JOIN FOR FREE");
 
-        Assert.Equal("", rig.Run.TextOf("E-mail"));
+        Assert.Equal("", rig.Run.TextOf("Email"));
         Assert.False(rig.Run.Shows(CRMDatabase.CRM_INVALID_EMAIL));
     }
 
@@ -71,14 +71,14 @@ public class OfferPanelTests
         rig.Run.Tap("JOIN FOR FREE");
         Assert.Equal(GameRun.OwnerEmail, rig.View.EmailSubscribe.Text);
 
-        rig.Run.Fill("E-mail", typed);
+        rig.Run.Fill("Email", typed);
         rig.Run.Hit(Key.Enter);
         rig.Run.See(message);
 
-        Assert.Equal(leftInField, rig.Run.TextOf("E-mail"));
+        Assert.Equal(leftInField, rig.Run.TextOf("Email"));
         Assert.Empty(rig.CrmOwners);
 
-        rig.Run.Fill("E-mail", GameRun.OwnerEmail.ToUpperInvariant());
+        rig.Run.Fill("Email", GameRun.OwnerEmail.ToUpperInvariant());
         rig.SubmitAgain();
         rig.AwaitThanks();
     }

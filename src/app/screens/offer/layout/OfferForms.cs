@@ -53,7 +53,7 @@ internal static class OfferForms
                 new FormRow("Email", view.Email = Address(), view.InvalidText = new()),
                 new FormRow("Password (6 characters or more)", view.Password = password, view.WrongText = new()),
                 new FormRow("Zip code (optional)", view.ZipCode),
-                new Label("Members get our news and promotions by e-mail.", TextStyles.Caption),
+                new Label("Members get our news and promotions by email.", TextStyles.Caption),
                 (look.CTA = new PrimaryButton(OfferLayout.JoinText, view.SignUpEmail)),
                 Legal(view),
             },
@@ -74,7 +74,7 @@ internal static class OfferForms
             {
                 Greeting(2, "Nearly there! The membership goes with your account."),
                 new AddressRow(
-                    "Confirm your account's e-mail",
+                    "Confirm your account’s email",
                     email,
                     view.txSubscribeDuplicateEmail = new("This address is in the club already."),
                     view.InvalidSubscribeText = new()),

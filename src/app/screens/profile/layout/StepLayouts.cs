@@ -14,7 +14,7 @@ internal static class StepLayouts
         NameGenderView step = view.nameGenderView;
         var card = new StepCard(view, step, ProfilePanel.Name);
         card.Question.Text = "Tell us about your cat. Who is coming to the pond?";
-        step.Name = new TextField("Name", Icons.Paw) { Placeholder = "Your cat's name" };
+        step.Name = new TextField("Name", Icons.Paw) { Placeholder = "Your cat’s name" };
         card.Answers.Add(new FormRow("Name", step.Name));
         card.Answers.Add(Captioned("Boy or girl?", new Row
         {

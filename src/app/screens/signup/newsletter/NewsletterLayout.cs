@@ -15,12 +15,12 @@ internal static class NewsletterLayout
             Content =
             {
                 new Picture(AccountArt.Envelope(0, Icons.Heart)) { Width = 360 },
-                new Label("You're in!", TextStyles.Heading),
+                new Label("You’re in!", TextStyles.Heading),
                 new Label("Would you like our newsletter, with tips for play and news from the pond?", TextStyles.Body)
                 {
                     Margin = new(Top: -8),
                 },
-                new FormRow("E-mail", view.EmailText = FormFields.Address(view.ClickJoin), view.InvalidText = new())
+                new FormRow("Email", view.EmailText = FormFields.Address(view.ClickJoin), view.InvalidText = new())
                 {
                     Children = { view.FailText },
                 },
