@@ -3,7 +3,15 @@ namespace Pondpaw.App.Controls;
 /// <summary>The cream card with a teal wave for a header that every screen is made of. Without a height it fits its content.</summary>
 public class Card : Column
 {
+    /// <summary>For a question or a notice that opens over another card.</summary>
+    public const float DialogWidth = 460;
     public const float StandardWidth = 500;
+
+    /// <summary>For two columns of answers.</summary>
+    public const float RoomyWidth = 560;
+
+    /// <summary>For a gallery of pictures.</summary>
+    public const float WideWidth = 688;
 
     public Card(string title)
         : base("Card")

@@ -1,4 +1,3 @@
-using Pondpaw.Engine.UI;
 using SkiaSharp;
 
 namespace Pondpaw.Tests.Desktop;

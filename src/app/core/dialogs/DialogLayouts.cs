@@ -6,22 +6,16 @@ public static class DialogLayouts
     public static Widget PopUp()
     {
         var view = new PopUpView();
+        PillButton no = new QuietButton("NO", view.OnNo);
+        PillButton yes = new PrimaryButton("YES", view.OnYes), ok = new PrimaryButton("OK", view.OnOK);
+        (view.buttonNo, view.buttonYes, view.buttonOK) = (no, yes, ok);
         var card = new Card("")
         {
-            Width = 460,
+            Width = Card.DialogWidth,
             Content =
             {
                 (view.Message = new("", TextStyles.Body) { MaxLines = 12, Margin = Insets.Symmetric(0, 8) }),
-                new Row
-                {
-                    Spacing = 14,
-                    Children =
-                    {
-                        (view.buttonNo = new QuietButton("NO", view.OnNo) { Grow = 1, Height = 60 }),
-                        (view.buttonYes = new PrimaryButton("YES", view.OnYes) { Grow = 1, Height = 60 }),
-                        (view.buttonOK = new PrimaryButton("OK", view.OnOK) { Grow = 1, Height = 60 }),
-                    },
-                },
+                new ButtonRow(no, yes, ok),
             },
         };
         view.Title = card.Title;

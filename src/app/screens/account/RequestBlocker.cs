@@ -20,7 +20,7 @@ public sealed class RequestBlocker : Widget
         waiting = new WaitingSign();
         notice = new("")
         {
-            Width = 440,
+            Width = Card.DialogWidth,
             Content =
             {
                 new Picture(CatArt.Portrait(1)) { Width = 104 },

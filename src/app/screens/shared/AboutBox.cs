@@ -8,7 +8,7 @@ public sealed class AboutBox : Card
     public AboutBox(OwnerView view)
         : base("ABOUT")
     {
-        (Width, OnClose) = (560, view.OnAboutClose);
+        (Width, OnClose) = (RoomyWidth, view.OnAboutClose);
         Body.Spacing = 6;
         Content.Add(new Row
         {

@@ -6,14 +6,10 @@ public sealed class ConfirmCard : Card
     public ConfirmCard(string title, string question, Action yes, Action no)
         : base(title)
     {
-        Width = 460;
+        Width = DialogWidth;
         Content.Add(Illustration = new(CatArt.Portrait(1)) { Width = 104 });
         Content.Add(Question = new(question, TextStyles.Strong) { MaxLines = 5, Margin = new(Bottom: 8) });
-        Content.Add(new Row
-        {
-            Spacing = 14,
-            Children = { new QuietButton("NO", no) { Grow = 1 }, new DangerButton("YES", yes) { Grow = 1 } },
-        });
+        Content.Add(new ButtonRow(new QuietButton("NO", no), new DangerButton("YES", yes)));
     }
 
     public Picture Illustration { get; }

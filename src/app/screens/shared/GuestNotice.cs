@@ -4,6 +4,6 @@ namespace Pondpaw.App.Screens;
 public sealed class GuestNotice : InvitationTile
 {
     public GuestNotice(Action join)
-        : base("Join for free", new Badge(Icons.Star, Palette.Orange, 42), "You are playing as a guest", join) =>
+        : base("Join for free", Badge.Member(42), "You are playing as a guest", join) =>
         AddPromise("Join for free and unlock everything");
 }

@@ -15,15 +15,7 @@ public static class EnjoyLayout
             {
                 new Picture(GameScreenArt.Hearts) { Children = { new Picture(CatArt.Portrait()) { Width = 150 } } },
                 new Label($"Is your cat enjoying {AppInfo.Title}?", TextStyles.Heading with { Size = 23 }) { Margin = new(Bottom: 8) },
-                new Row
-                {
-                    Spacing = 14,
-                    Children =
-                    {
-                        new QuietButton("NOT REALLY", prompt.No) { Grow = 1, Height = 62 },
-                        new PrimaryButton("YES!", prompt.Yes) { Grow = 1, Height = 62 },
-                    },
-                },
+                new ButtonRow(new QuietButton("NOT REALLY", prompt.No), new PrimaryButton("YES!", prompt.Yes)),
             },
         };
         return card.Attach(prompt);

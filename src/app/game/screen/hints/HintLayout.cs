@@ -41,7 +41,7 @@ public static class HintLayout
                 new Card(title)
                 {
                     Anchor = Anchor.TopRight,
-                    Width = 460,
+                    Width = Card.DialogWidth,
                     Margin = new(Top: CardTop, Right: 12),
                     Content =
                     {

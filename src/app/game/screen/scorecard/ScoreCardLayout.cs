@@ -5,7 +5,7 @@ namespace Pondpaw.App.Gameplay;
 /// <summary>The score card, with the share block and the survey block hanging under it.</summary>
 public static class ScoreCardLayout
 {
-    private const float Width = 560;
+    private const float Width = Card.RoomyWidth;
     private const float Gap = 12;
     private const float ResultHeight = 484;
     private const float SurveyHeight = 76;

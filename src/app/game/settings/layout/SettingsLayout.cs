@@ -15,7 +15,13 @@ public static class SettingsLayout
     /// <summary>It stands a little low, which keeps it clear of the exit button at every window shape.</summary>
     internal static Card MenuCard(SettingsMenu menu, Action apply, params Widget[] content)
     {
-        var card = new Card("SETTINGS") { Width = 688, Height = 704, AnchoredPosition = new(0, -16), OnClose = menu.CloseView };
+        var card = new Card("SETTINGS")
+        {
+            Width = Card.WideWidth,
+            Height = 704,
+            AnchoredPosition = new(0, -16),
+            OnClose = menu.CloseView,
+        };
         (card.Body.Spacing, card.Body.Padding) = (12, new(28, 8, 28, 22));
         card.Content.Add(content);
         card.Content.Add(new Row

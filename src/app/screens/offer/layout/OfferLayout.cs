@@ -104,7 +104,7 @@ public static class OfferLayout
 
     private static Card OptInAlert(PopPremiumView view) => new("ONE MORE THING")
     {
-        Width = 460,
+        Width = Card.DialogWidth,
         Content =
         {
             new Picture(CatArt.Portrait(1)) { Width = 110 },

@@ -36,13 +36,13 @@ public static class OnBoardingLayout
         {
             new Picture(CatArt.Portrait()) { Width = 130 },
             new Label("Let’s set the pond up for your cat.", TextStyles.Strong),
-            new PrimaryButton("OKAY", () => view.SetState(OnBoardingPanel.Choice)),
+            new PrimaryButton("OK", () => view.SetState(OnBoardingPanel.Choice)),
         },
     };
 
     private static Card Choice(OnBoardingView view) => new("FIRST DIP")
     {
-        Width = 560,
+        Width = Card.RoomyWidth,
         OnBack = view.GoHome,
         Content =
         {

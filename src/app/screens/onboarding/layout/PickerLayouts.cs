@@ -75,7 +75,7 @@ internal static class PickerLayouts
         (picker.container, picker.pfFishRow) = (cells, row);
         return new(title)
         {
-            Width = 660,
+            Width = Card.WideWidth,
             OnBack = () => view.SetState(panel == OnBoardingPanel.Type ? OnBoardingPanel.Choice : panel - 1),
             Components = { picker },
             Content =
@@ -132,7 +132,7 @@ internal static class PickerLayouts
             Background = Surfaces.Box(Palette.TealPale, Tile.Radius, Palette.Teal, 4),
         };
         row.imgLock = Badge.Locked(34);
-        (row.imgLock.Anchor, row.imgLock.Margin) = (Anchor.TopLeft, 2);
+        (row.imgLock.Anchor, row.imgLock.Margin) = (Anchor.TopRight, 2);
         return new("Option", row.Select) { Components = { row }, Children = { row.imgBackground, content, row.imgLock } };
     }
 }

@@ -11,12 +11,12 @@ internal sealed class StepCard : Card
         : base("")
     {
         (this.view, this.step, this.number) = (view, step, number);
-        (Width, Height, OnClose, step.Title) = (540, 730, view.ClosePanel, Title);
-        Next = new(IsLast ? "SAVE" : "NEXT", GoOn) { Grow = 2, Height = 62 };
+        (Width, Height, OnClose, step.Title) = (RoomyWidth, 730, view.ClosePanel, Title);
+        Next = new(IsLast ? "SAVE" : "NEXT", GoOn) { Grow = 2 };
         Content.Add(Progress());
         Content.Add(new Row { Spacing = 16, Children = { (step.imgCat = new() { Width = 84 }), Question } });
         Content.Add(Answers = new() { Grow = 1, Spacing = 12 });
-        Content.Add(Footer = new() { Spacing = 14, Children = { new QuietButton("BACK", GoBack) { Grow = 1, Height = 62 }, Next } });
+        Content.Add(Footer = new ButtonRow(new QuietButton("BACK", GoBack), Next));
     }
 
     public Label Question { get; } = new("", TextStyles.Strong) { Grow = 1, Alignment = 0, MaxLines = 4 };

@@ -32,6 +32,7 @@ internal static class StepLayouts
         card.Answers.Add(step.btRemoveCat = new LinkButton("Remove this cat", view.RemoveCat, warning) { Width = 200 });
         step.btNextOn = card.Next;
         step.btNextOff = new PrimaryButton("NEXT", null) { Grow = card.Next.Grow, Height = card.Next.Height, Enabled = false };
+        step.btNextOff.GetBelow<Label>().Style = card.Next.Label.Style;
         card.Footer.Add(step.btNextOff);
         step.Name.Submitted.Add(() =>
         {
@@ -118,6 +119,8 @@ internal static class StepLayouts
     private static Tile Gender(string name, Action picked, bool selected)
     {
         (Sprite sign, SKColor color) = name == NameGenderView.Boy ? (BoySign, Palette.Teal) : (GirlSign, Palette.Orange);
+        var cat = new Picture(CatArt.Face(name == NameGenderView.Boy ? 1 : 0)) { Width = 124 };
+        cat.Add(new Badge(sign, color, 52) { Anchor = Anchor.BottomRight, AnchoredPosition = new(16, 0) });
         return new(name, picked)
         {
             Anchor = Anchor.Fill,
@@ -130,7 +133,7 @@ internal static class StepLayouts
                 {
                     Anchor = Anchor.AcrossMiddle,
                     Spacing = 8,
-                    Children = { new Badge(sign, color, 88), new Label(name, TextStyles.Heading) },
+                    Children = { cat, new Label(name, TextStyles.Heading) },
                 },
                 new Badge(Icons.Check, Palette.Teal, 32) { Anchor = Anchor.TopRight, Margin = 10, Active = selected },
             },

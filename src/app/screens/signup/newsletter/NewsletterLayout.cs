@@ -24,15 +24,7 @@ internal static class NewsletterLayout
                 {
                     Children = { view.FailText },
                 },
-                new Row
-                {
-                    Spacing = 14,
-                    Children =
-                    {
-                        new QuietButton("SKIP", view.ClickClose) { Grow = 1, Height = 66 },
-                        new PrimaryButton("JOIN", view.ClickJoin) { Grow = 1 },
-                    },
-                },
+                new ButtonRow(new QuietButton("SKIP", view.ClickClose), new PrimaryButton("JOIN", view.ClickJoin)),
                 (signUp.btGiveUp = AccountLayout.Aside("Still no luck?", "Sign in later", signUp.SignIn)),
             },
         };
