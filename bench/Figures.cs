@@ -9,6 +9,13 @@ internal static class Figures
 
     public static void Print(string name, double value) => Print(name, value.ToString("0.###", CultureInfo.InvariantCulture));
 
+    /// <summary>The most memory that this process has had resident.</summary>
+    public static void PrintPeakMemory(string name)
+    {
+        using var process = Process.GetCurrentProcess();
+        Print(name, process.PeakWorkingSet64 >> 20);
+    }
+
     /// <summary>The value that so many per cent of the items stay under.</summary>
     public static double Percentile<T>(this IEnumerable<T> items, int percent, Func<T, double> valueOf)
     {

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Pondpaw.Bench;
 
 /// <summary>What one frame took: time, and the bytes allocated on the main thread.</summary>
@@ -10,7 +8,7 @@ internal readonly record struct FrameCost(double UpdateMs, double TotalMs, long 
     {
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
-        game.Update(Driver.FrameSeconds);
+        game.Update(ScriptedUser.FrameSeconds);
         double updateMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         long updateBytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         game.Draw();

@@ -1,10 +1,12 @@
+using Pondpaw.App.Art;
+
 namespace Pondpaw.Bench;
 
 /// <summary>
-/// The pond at its worst: nine Jumbo creatures of the type and style that costs most, the border, a textured floor and
-/// ten touches a second.
+/// The game screen at its worst: nine Jumbo creatures of the type and style that costs most, the border, a textured
+/// floor and ten touches a second.
 /// </summary>
-internal sealed class PondBench(DesktopGame window)
+internal sealed class PondBench(Visitor visitor)
 {
     private const int Second = 60;
     private const int FramesPerTouch = Second / 10;
@@ -13,46 +15,52 @@ internal sealed class PondBench(DesktopGame window)
     private const int FramesPerCatch = 3 * Second;
     private const int MeasuredFrames = 20 * Second;
 
-    private readonly GameModel model = new();
-    private readonly Paw paw = new(window.World);
-    private Game game = null!;
+    private readonly Paw paw = new(visitor.World);
+    private readonly Game game = visitor.Get<Game>();
 
-    public void Run()
+    public static void Run(SKSizeI size)
     {
-        GameData.Instance.user.Premium = 1;
-        GameData.Instance.currentCat.gameSettings =
-            new() { color = 6, speed = 2, movement = Movement.ZigZag, size = 2, numFish = 8, pondStyle = Pond.BorderStyle, pondColor = 0 };
-        model.Create();
-        game = window.World.Scenes.Current.Add(Playfield.Whole()).GetBelow<Game>();
-        game.model = model;
+        using var visitor = new Visitor(size) { Pace = Pace.Unseen };
+        visitor.SettleIn();
+        new PondBench(visitor).Measure();
+    }
 
-        (int type, int style) = FindCostliest();
-        Figures.Print("costliest", $"{model.type[type]}/{model.style[style]}");
-
-        // The first ripples and bursts pay for their shaders, so the measured round is not the first with touches.
-        FillPond(type, style);
-        Play(FramesPerCatch);
-        FillPond(type, style);
-        FrameCost[] frames = Play(MeasuredFrames);
-        if (game.paused)
-            throw new InvalidOperationException("The round ended while it was being measured.");
-
-        Figures.Print("frame_median_ms", frames.Median(frame => frame.TotalMs));
-        Figures.Print("frame_p99_ms", frames.Percentile(99, frame => frame.TotalMs));
-        Figures.Print("frame_max_ms", frames.Max(frame => frame.TotalMs));
-        Figures.Print("update_ms", frames.Average(frame => frame.UpdateMs));
-        Figures.Print("alloc_bytes_per_frame", frames.Where((_, number) => !IsTouched(number)).Average(frame => frame.TotalBytes));
-
-        // Once the last catch has been replaced and the last ripple is gone, all that is left is the simulation.
-        Skip(8 * Second);
-        Figures.Print("simulation_alloc_bytes_per_frame", Watch(2 * Second).Average(frame => frame.UpdateBytes));
+    /// <summary>Everything but the creatures' type and style at its costliest.</summary>
+    public static void ChooseTheWorst(GameModel model)
+    {
+        (model.SelectedColor, model.SelectedSpeed, model.SelectedMovement) = (CreatureArt.Mixed, 2, Movement.ZigZag);
+        (model.SelectedSize, model.SelectedNumFish) = (model.size.Length - 1, model.numFish.Length - 1);
+        (model.SelectedPondStyle, model.SelectedPondColor) = (Pond.BorderStyle, 0);
     }
 
     private static bool IsTouched(int frame) => frame % FramesPerTouch == 0;
 
+    private void Measure()
+    {
+        (int type, int style) = FindCostliest();
+        Figures.Print("costliest", $"{game.model.type[type]}/{game.model.style[style]}");
+
+        FillPond(type, style);
+        FrameCost[] frames = Play(MeasuredFrames);
+        if (game.paused || game.round != 1)
+            throw new DriverException("The round ended while it was being measured.");
+
+        Figures.Print("frame_median_ms", frames.Median(frame => frame.TotalMs));
+        Figures.Print("frame_p99_ms", frames.Percentile(99, frame => frame.TotalMs));
+        Figures.Print("update_ms", frames.Average(frame => frame.UpdateMs));
+        Figures.Print("alloc_bytes_per_frame", frames.Where((_, number) => !IsTouched(number)).Average(frame => frame.TotalBytes));
+
+        // Once the last catch has been replaced and the last ripple is gone, all that is left is the simulation. The
+        // screen's clock is not part of it, and makes a new text every second.
+        visitor.Advance(8);
+        game.eChangeTime.Remove(visitor.Get<GameScreen>().ChangeTime);
+        Figures.Print("simulation_alloc_bytes_per_frame", Watch(2 * Second).Average(frame => frame.UpdateBytes));
+        Figures.PrintPeakMemory("peak_mib");
+    }
+
     private (int Type, int Style) FindCostliest() => (
-        from type in Enumerable.Range(0, model.type.Length)
-        from style in Enumerable.Range(0, model.style.Length)
+        from type in Enumerable.Range(0, game.model.type.Length)
+        from style in Enumerable.Range(0, game.model.style.Length)
         select (type, style)).MaxBy(pair =>
         {
             FillPond(pair.type, pair.style);
@@ -64,20 +72,15 @@ internal sealed class PondBench(DesktopGame window)
     /// <summary>Starts a round, and lets time pass unseen until all its creatures have swum in.</summary>
     private void FillPond(int type, int style)
     {
-        (model.SelectedType, model.SelectedStyle) = (type, style);
-        game.SkipRound();
-        game.BeginGame();
-        Skip(20 * Second);
-        window.Draw();
+        visitor.StartRound(model =>
+        {
+            ChooseTheWorst(model);
+            (model.SelectedType, model.SelectedStyle) = (type, style);
+        });
+        visitor.Advance(20);
     }
 
-    private void Skip(int frames)
-    {
-        for (int frame = 0; frame < frames; frame++)
-            window.Update(Driver.FrameSeconds);
-    }
-
-    private FrameCost[] Watch(int frames) => [.. Enumerable.Range(0, frames).Select(_ => FrameCost.OfNextFrame(window))];
+    private FrameCost[] Watch(int frames) => [.. Enumerable.Range(0, frames).Select(_ => visitor.NextFrame())];
 
     private FrameCost[] Play(int frames)
     {
@@ -88,7 +91,7 @@ internal sealed class PondBench(DesktopGame window)
                 paw.Catch(game.fishMan?.Creatures ?? []);
             else if (IsTouched(frame))
                 paw.TouchWater();
-            costs[frame] = FrameCost.OfNextFrame(window);
+            costs[frame] = visitor.NextFrame();
         }
 
         return costs;
