@@ -26,12 +26,12 @@ internal static class Errands
     {
         visitor.Fill("First name", "Ada");
         visitor.Fill("Last name", "Lovelace");
-        visitor.Fill("E-mail", "ada@example.com");
+        visitor.Fill("Email", "ada@example.com");
     }
 
     public static void SubmitSignIn(this Visitor visitor, string password = Password)
     {
-        visitor.Fill("E-mail", "ada@example.com");
+        visitor.Fill("Email", "ada@example.com");
         visitor.Fill("Password", password);
         visitor.Hit(Key.Enter);
     }
@@ -45,7 +45,7 @@ internal static class Errands
         visitor.TapEach("ADD YOUR CAT");
         visitor.Await(AppState.RegisterCat);
         visitor.FillInCat();
-        visitor.TapEach("Do it later", "PLAY", "PICK FOR ME", "GOT IT", "START", "NEXT", "LET'S PLAY");
+        visitor.TapEach("Do it later", "PLAY", "PICK FOR ME", "GOT IT", "START", "NEXT", "LET’S PLAY");
     }
 
     /// <summary>Through the steps of a cat's profile, as far as the photo.</summary>

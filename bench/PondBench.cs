@@ -1,5 +1,3 @@
-using Pondpaw.App.Art;
-
 namespace Pondpaw.Bench;
 
 /// <summary>
@@ -28,7 +26,7 @@ internal sealed class PondBench(Visitor visitor)
     /// <summary>Everything but the creatures' type and style at its costliest.</summary>
     public static void ChooseTheWorst(GameModel model)
     {
-        (model.SelectedColor, model.SelectedSpeed, model.SelectedMovement) = (CreatureArt.Mixed, 2, Movement.ZigZag);
+        (model.SelectedColor, model.SelectedSpeed, model.SelectedMovement) = (CreatureColor.Mixed, 2, Movement.ZigZag);
         (model.SelectedSize, model.SelectedNumFish) = (model.size.Length - 1, model.numFish.Length - 1);
         (model.SelectedPondStyle, model.SelectedPondColor) = (Pond.BorderStyle, 0);
     }

@@ -89,8 +89,8 @@ internal sealed class SoakBench(Visitor visitor)
         visitor.TapEach("SIGN OUT", "YES");
         visitor.Await(AppState.Membership);
         visitor.JumpTo(AppState.NotificationPrompt);
-        visitor.TapEach("NO, THANKS", "SIGN UP FOR FREE", "Close", "No thanks, take me to sign-in");
-        visitor.TapEach("Sign up or play as a guest", "SIGN UP WITH E-MAIL", "Back", "Back");
+        visitor.TapEach("NO THANKS", "SIGN UP FOR FREE", "Close", "No thanks, take me to sign-in");
+        visitor.TapEach("Sign up or play as a guest", "SIGN UP WITH EMAIL", "Back", "Back", "SIGN IN WITH EMAIL");
         visitor.SubmitSignIn();
         visitor.Await(AppState.Menu);
     }

@@ -37,7 +37,7 @@ internal sealed class TourBench(Visitor visitor)
     {
         visitor.TapEach("SIGN UP FOR FREE", "Close", "No thanks, take me to sign-in");
         visitor.SubmitSignIn("not yet a password");
-        visitor.TapEach("Forgot password?", "SEND THE MAIL", "BACK TO SIGN IN", "Back", "Sign up or play as a guest", "SIGN UP WITH E-MAIL");
+        visitor.TapEach("Forgot password?", "SEND EMAIL", "BACK TO SIGN IN", "Back", "Sign up or play as a guest", "SIGN UP WITH EMAIL");
         visitor.FillInOwner();
         visitor.SubmitSignIn();
         visitor.TapEach("SKIP");
@@ -51,7 +51,7 @@ internal sealed class TourBench(Visitor visitor)
     }
 
     private void ChooseACreature() => visitor.TapEach(
-        "PLAY", "PICK FOR ME", "Back", "I’LL CHOOSE", "Fish", "Realistic", "Red", "Slow", "START", "NEXT", "LET'S PLAY");
+        "PLAY", "PICK FOR ME", "Back", "I’LL CHOOSE", "Fish", "Realistic", "Red", "Slow", "START", "NEXT", "LET’S PLAY");
 
     private void Play()
     {

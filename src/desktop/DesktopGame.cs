@@ -45,6 +45,7 @@ public sealed class DesktopGame : IDisposable
     public void Start(string? scene = null)
     {
         PondpawApp.Start(World, scene);
+        CodeWarmUp.Start();
         Show();
     }
 

@@ -7,6 +7,7 @@ namespace Pondpaw.Desktop;
 internal sealed unsafe class GlScreen : IDisposable
 {
     private const int StencilBits = 8, AdaptiveSync = -1;
+    private const long IdleTextureMilliseconds = 10_000;
     private const uint GL_RENDERER = 0x1F01;
 
     private readonly SDL_Window* window;
@@ -74,6 +75,9 @@ internal sealed unsafe class GlScreen : IDisposable
     {
         Gpu.Flush(submit: true);
         SDL_GL_SwapWindow(window);
+
+        // Skia would keep the textures of every screen that was ever shown. Uploading one again costs little.
+        Gpu.PurgeUnusedResources(IdleTextureMilliseconds);
     }
 
     public void Dispose()

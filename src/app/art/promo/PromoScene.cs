@@ -26,7 +26,12 @@ internal sealed class PromoScene(PromoScript script) : Widget
 
     protected override void Draw(Painter painter)
     {
+        // The first frame has the card around the picture to bake, and shows next to nothing of either.
+        bool isFirstFrame = water is null && painter.Gpu is not null;
         DrawWater(painter);
+        if (isFirstFrame)
+            return;
+
         foreach (PromoSwim swim in script.Swims)
             DrawCreature(painter, swim, swim.AgeAt(Time, script.Length));
         DrawPlants(painter);

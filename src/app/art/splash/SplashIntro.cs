@@ -8,6 +8,7 @@ public sealed class SplashIntro : Widget
     public const float Seconds = TapSeconds + Logo.ArrivalSeconds;
 
     private const float TapSeconds = 0.55f;
+    private const float KoiLength = 190;
 
     // Orange, red and yellow, as the colour options number them.
     private static readonly int[] KoiColors = [4, 3, 1];
@@ -43,6 +44,10 @@ public sealed class SplashIntro : Widget
         logo.Pose(time - TapSeconds);
         tagline.Alpha = Ease.Progress(time, Seconds - 0.6f, Seconds);
         OwnAlpha = Ease.Progress(time, 1, Seconds);
+
+        // Until the koi fade in, a window has time to bake them in the background.
+        if (time > 0 && OwnAlpha == 0 && World.Current.Painter.Gpu is not null)
+            Array.ForEach(KoiColors, static color => CreatureArt.Prepare(type: 0, style: 1, color, KoiLength));
     }
 
     protected override void Draw(Painter painter)
@@ -53,7 +58,7 @@ public sealed class SplashIntro : Widget
             (float sin, float cos) = MathF.SinCos((time * 0.32f) + (index * MathF.Tau / KoiColors.Length));
             var position = new SKPoint(Bounds.MidX + (reach.X * sin), Bounds.MidY - (reach.Y * cos));
             float heading = Angles.YawOf(new(reach.X * cos, 0, -reach.Y * sin));
-            CreatureArt.Draw(painter, type: 0, style: 1, KoiColors[index], position, heading, length: 190, time + index, bend: 16);
+            CreatureArt.Draw(painter, type: 0, style: 1, KoiColors[index], position, heading, KoiLength, time + index, bend: 16);
         }
     }
 }
