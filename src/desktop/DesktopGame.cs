@@ -15,6 +15,7 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="SettingsException">A setting is malformed.</exception>
     public DesktopGame(LaunchOptions options)
     {
+        NativeHeap.ReturnLargeBlocks();
         try
         {
             DataFolder files = Own(new DataFolderClaim(options.DataFolder)).Files;
