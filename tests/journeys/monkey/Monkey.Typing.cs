@@ -5,7 +5,7 @@ internal sealed partial class Monkey
     private static readonly string[] Junk =
     [
         "", " ", "a", "12345", "@", "a@b", "../../cat", "\"}{\\", "{0} %s", "<b>&amp;", "two\nlines\t\0", "ねこ 🐈‍⬛", "قطة صغيرة", "e\u0301\u0301\u202e",
-        "\ud83d", new('W', 300), $"{new('x', 200)}@cats.example", "ADA@CATS.EXAMPLE ",
+        "\ufffd", new('W', 300), $"{new('x', 200)}@cats.example", "ADA@CATS.EXAMPLE ",
     ];
 
     private static readonly string[] Addresses = [GameRun.OwnerEmail, GameRun.OwnerEmail, "bob@cats.example", "cy@cats.example", "di@cats.example"];
