@@ -83,5 +83,6 @@ public sealed class MainRoadTests : IDisposable
         game.WaitUntil(() => WasReported(name, values), $"the event {name} {string.Join(", ", values)}");
 
     private bool WasReported(string name, params string[] values) =>
-        game.LinesOf("analytics.jsonl").Any(line => values.Append(name).All(word => line.Contains($":\"{word}\"", StringComparison.Ordinal)));
+        game.LinesOf("analytics.jsonl").Any(line =>
+            values.Append(name).All(word => line.Contains($":\"{word}\"", StringComparison.Ordinal)));
 }

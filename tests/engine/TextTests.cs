@@ -96,7 +96,8 @@ public sealed class TextTests : IDisposable
         using SKImage picture = run.Picture();
         using var pixels = SKBitmap.FromImage(picture);
         SKPoint[] inked =
-            [.. pixels.Pixels.Index().Where(pixel => pixel.Item.Red > 64).Select(pixel => new SKPoint(pixel.Index % 1280, pixel.Index / 1280))];
+            [.. pixels.Pixels.Index().Where(pixel => pixel.Item.Red > 64).Select(pixel =>
+                new SKPoint(pixel.Index % 1280, pixel.Index / 1280))];
         Assert.NotEmpty(inked);
         Assert.DoesNotContain(inked, point => !SKRect.Inflate(label.PixelBounds, 2, 2).Contains(point));
     }

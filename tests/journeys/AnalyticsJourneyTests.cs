@@ -30,7 +30,8 @@ public sealed class AnalyticsJourneyTests : IDisposable
     [Fact]
     public void AsAGuestWhoDeclinesTheOfferAndComesBack()
     {
-        string[] declined = ["email_opt(email_opt_status=successfully opted out, signupAB=A)", "email_opt_status=opted out", "signed_in=true"];
+        string[] declined =
+            ["email_opt(email_opt_status=successfully opted out, signupAB=A)", "email_opt_status=opted out", "signed_in=true"];
         run.Start().WaitFor("SIGN UP FOR FREE");
         run.Analytics.Clear();
 

@@ -24,7 +24,8 @@ internal static class Sight
 
     /// <summary>The controls that a tap on their middle would work, without scrolling.</summary>
     public static IEnumerable<Control> ControlsInView(this GameRun run) =>
-        run.ShownWidgets().OfType<Control>().Where(control => control.Enabled && run.World.Input.HitTest(control.ScreenCenter)?.IsWithin(control) == true);
+        run.ShownWidgets().OfType<Control>().Where(control =>
+            control.Enabled && run.World.Input.HitTest(control.ScreenCenter)?.IsWithin(control) == true);
 
     public static bool IsPlaying(this GameRun run) => run.World.Scenes.Current.FindBelow<Game>() is { paused: false };
 

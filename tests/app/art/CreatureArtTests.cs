@@ -27,7 +27,8 @@ public sealed class CreatureArtTests : IDisposable
         {
             CreatureBody body = run.Show(type, style, color);
             run.Advance(0.2);
-            Vector3 sum = Painted().Select(pixel => pixel.Color).Aggregate(Vector3.Zero, (all, c) => all + new Vector3(c.Red, c.Green, c.Blue));
+            Vector3 sum =
+                Painted().Select(pixel => pixel.Color).Aggregate(Vector3.Zero, (all, c) => all + new Vector3(c.Red, c.Green, c.Blue));
             sum /= Math.Max(sum.X, Math.Max(sum.Y, sum.Z));
             new SKColorF(sum.X, sum.Y, sum.Z).ToHsv(out float hue, out float saturation, out _);
             body.Node.DestroyNow();
@@ -45,7 +46,8 @@ public sealed class CreatureArtTests : IDisposable
     {
         run.Show(type, Realistic);
         run.Step();
-        string?[] hits = [.. Painted().Select(pixel => run.World.Input.HitTest(new(pixel.Place.X + 0.5f, Side - pixel.Place.Y - 0.5f))?.Name)];
+        string?[] hits =
+            [.. Painted().Select(pixel => run.World.Input.HitTest(new(pixel.Place.X + 0.5f, Side - pixel.Place.Y - 0.5f))?.Name)];
 
         Assert.InRange(hits.Count(hit => hit is null), 0, hits.Length / 10);
         Assert.InRange(hits.Count(hit => hit == "ColC"), hits.Length / 6, hits.Length / 2);
@@ -187,6 +189,7 @@ public sealed class CreatureArtTests : IDisposable
     private (Vector2 Place, SKColor Color)[] Painted(int brighterThan = 70)
     {
         using SKImage picture = run.Picture();
-        return [.. picture.Pixels().Where(pixel => Math.Max(pixel.Color.Red, Math.Max(pixel.Color.Green, pixel.Color.Blue)) > brighterThan)];
+        return [.. picture.Pixels().Where(pixel =>
+            Math.Max(pixel.Color.Red, Math.Max(pixel.Color.Green, pixel.Color.Blue)) > brighterThan)];
     }
 }

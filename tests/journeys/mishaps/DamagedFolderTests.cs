@@ -35,7 +35,8 @@ public sealed class DamagedFolderTests
             byte[] content = Files.Value[name];
             run.Host.Files.Delete(name);
             if (harm != Harm.Missing)
-                run.Host.Files.Write(name, harm == Harm.Garbage ? Noise(content.Length) : content[..(harm == Harm.Empty ? 0 : content.Length / 2)]);
+                run.Host.Files.Write(name,
+                    harm == Harm.Garbage ? Noise(content.Length) : content[..(harm == Harm.Empty ? 0 : content.Length / 2)]);
 
             run.Start();
             if (name is "signed-in.json" || (name, harm) is ("XauthData.bin", Harm.Missing))
@@ -53,7 +54,8 @@ public sealed class DamagedFolderTests
                 run.SignUpOwner();
 
             if (harm != Harm.Missing && !Unmissed.Contains(name))
-                Assert.Contains(run.Log, line => line.Contains(name is "Xuserdata.bin" ? LocalData.UserRecord : name, StringComparison.Ordinal));
+                Assert.Contains(run.Log, line =>
+                    line.Contains(name is "Xuserdata.bin" ? LocalData.UserRecord : name, StringComparison.Ordinal));
         });
     }
 

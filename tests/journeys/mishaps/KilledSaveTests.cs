@@ -13,14 +13,17 @@ public sealed class KilledSaveTests(ITestOutputHelper output)
 
     private static readonly Counter[] Counters =
     [
-        new(CountCats, (run, n) => Assert.NotNull(run.AskCats<Cat?>((cats, done) => cats.AddCat(0, null, new() { Name = $"Cat {n}" }, done)))),
+        new(CountCats, (run, n) =>
+            Assert.NotNull(run.AskCats<Cat?>((cats, done) => cats.AddCat(0, null, new() { Name = $"Cat {n}" }, done)))),
         new(
             run => run.AskCats<GameSetting?>((cats, done) => cats.GetCatGameSetting(1, null, done))!.speed,
-            (run, n) => Assert.True(run.AskCats<bool>((cats, done) => cats.UpdateCatGameSetting(new() { catId = 1, speed = n }, null, done)))),
+            (run, n) =>
+                Assert.True(run.AskCats<bool>((cats, done) => cats.UpdateCatGameSetting(new() { catId = 1, speed = n }, null, done)))),
         new(
             run => run.AskCats<Texture?>((cats, done) => cats.DownloadCatImage("cat1.png", 1, null, done))!.Width,
             (run, n) => Assert.NotNull(run.AskCats<string?>((cats, done) => cats.UploadCatImage(Photo(width: n), 1, null, done)))),
-        new(_ => ((User)new LocalData().LoadData(LocalData.UserRecord)!).Enjoy, (_, n) => new LocalData().SaveData(new User { Enjoy = n }, LocalData.UserRecord)),
+        new(_ => ((User)new LocalData().LoadData(LocalData.UserRecord)!).Enjoy, (_, n) =>
+            new LocalData().SaveData(new User { Enjoy = n }, LocalData.UserRecord)),
         new(run => run.World.Preferences.GetInt("count"), (run, n) => run.World.Preferences.SetInt("count", n)),
         new(run => Number(run.World.Services.Get<IAuthService>().CurrentUser!.DisplayName!), RenameOwner),
     ];

@@ -86,7 +86,8 @@ public sealed class OutageTests
 
             // The journal is written whenever its thread gets round to it, so it is not counted.
             int saves = 0;
-            run.Host.Files.FailWrites = path => (path.EndsWith(AnalyticsJournal.FileName, StringComparison.Ordinal) ? saves : ++saves) > good;
+            run.Host.Files.FailWrites = path =>
+                (path.EndsWith(AnalyticsJournal.FileName, StringComparison.Ordinal) ? saves : ++saves) > good;
             run.Walk(MainRoad.Stages(member));
             if (saves <= good)
                 return;

@@ -51,9 +51,11 @@ internal sealed class Lookout(GameRun run)
             yield return ($"{sign.Path()} is shown", 15);
         foreach ((Card under, Card over) in Stacked(shown))
             yield return ($"{over.Path()} lies on {under.Path()}", 3);
-        if (scene is nameof(AppState.Menu) or nameof(AppState.Game) or nameof(AppState.RegisterCat) && !AuthManager.Instance.IsUserSignedIn())
+        if (scene is nameof(AppState.Menu) or nameof(AppState.Game) or nameof(AppState.RegisterCat)
+            && !AuthManager.Instance.IsUserSignedIn())
             yield return ($"nobody is signed in on {scene}", 3);
-        if (GameData.Instance.cats.CountBy(cat => cat.Name ?? "").Any(name => name.Value > 1 && name.Key.StartsWith($"{Pathfinder.CatName} ", StringComparison.Ordinal)))
+        if (GameData.Instance.cats.CountBy(cat => cat.Name ?? "").Any(name =>
+            name.Value > 1 && name.Key.StartsWith($"{Pathfinder.CatName} ", StringComparison.Ordinal)))
             yield return ("a cat is listed twice", 0);
         if (scene != instance.currentAppState.ToString())
             yield return ($"the router is at {instance.currentAppState} but the scene is {scene}", 3);

@@ -5,7 +5,8 @@ namespace Pondpaw.Tests.Journeys;
 // What happens to the game from outside.
 internal sealed partial class Monkey
 {
-    private static readonly SKSizeI[] WindowSizes = [new(1280, 800), new(800, 600), new(800, 1280), new(320, 240), new(2560, 700), new(1920, 1080)];
+    private static readonly SKSizeI[] WindowSizes =
+        [new(1280, 800), new(800, 600), new(800, 1280), new(320, 240), new(2560, 700), new(1920, 1080)];
 
     private readonly FakeBackend? backend;
     private int slowUntil;
@@ -23,7 +24,8 @@ internal sealed partial class Monkey
 
         bool opened = Chance(0.3);
         Note($"push message, opened: {opened}");
-        run.Push(opened, ("title", Pick(Junk)), ("body", "News from the pond"), ("link", Chance(0.7) ? "https://cats.example/news" : Pick(Junk)));
+        run.Push(opened, ("title", Pick(Junk)), ("body", "News from the pond"),
+            ("externalLink", Chance(0.7) ? "https://cats.example/news" : Pick(Junk)));
     }
 
     private void Draw()

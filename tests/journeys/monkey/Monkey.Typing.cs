@@ -4,17 +4,20 @@ internal sealed partial class Monkey
 {
     private static readonly string[] Junk =
     [
-        "", " ", "a", "12345", "@", "a@b", "../../cat", "\"}{\\", "{0} %s", "<b>&amp;", "two\nlines\t\0", "ねこ 🐈‍⬛", "قطة صغيرة", "e\u0301\u0301\u202e",
+        "", " ", "a", "12345", "@", "a@b", "../../cat", "\"}{\\", "{0} %s", "<b>&amp;", "two\nlines\t\0", "ねこ 🐈‍⬛", "قطة صغيرة",
+        "e\u0301\u0301\u202e",
         "\ufffd", new('W', 300), $"{new('x', 200)}@cats.example", "ADA@CATS.EXAMPLE ",
     ];
 
-    private static readonly string[] Addresses = [GameRun.OwnerEmail, GameRun.OwnerEmail, "bob@cats.example", "cy@cats.example", "di@cats.example"];
+    private static readonly string[] Addresses =
+        [GameRun.OwnerEmail, GameRun.OwnerEmail, "bob@cats.example", "cy@cats.example", "di@cats.example"];
 
     private void HitKeys()
     {
         for (int count = dice.Next(1, 6); count > 0; count--)
         {
-            Send(new KeyEvent(Chance(0.7) ? Pick([Key.Tab, Key.Tab, Key.Enter, Key.Space]) : Pick(Enum.GetValues<Key>()), Chance(0.2), Chance(0.2)));
+            Send(new KeyEvent(Chance(0.7) ? Pick([Key.Tab, Key.Tab, Key.Enter, Key.Space]) : Pick(Enum.GetValues<Key>()), Chance(0.2),
+                Chance(0.2)));
             Pass(dice.Next(4));
         }
     }

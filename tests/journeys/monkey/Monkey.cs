@@ -20,7 +20,8 @@ internal sealed partial class Monkey
         (int Weight, Action Act)[] table =
         [
             (220, TapControl), (130, GoOn), (50, TapTwice), (50, TapTwoAtOnce), (70, TapAnywhere), (40, Pounce), (25, Hold), (20, Drag),
-            (15, TurnWheel), (50, HitKeys), (25, TypeJunk), (90, FillForm), (8, Resize), (12, Rest), (4, Push), (1, Draw), (2, Restart), (25, Upset),
+            (15, TurnWheel), (50, HitKeys), (25, TypeJunk), (90, FillForm), (8, Resize), (12, Rest), (4, Push), (1, Draw), (2, Restart),
+            (25, Upset),
         ];
         habits = [.. table.SelectMany(row => Enumerable.Repeat(row.Act, row.Weight))];
     }

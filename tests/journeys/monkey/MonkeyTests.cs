@@ -21,7 +21,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         int[] bounds = [.. seeds.Split('-').Select(bound => int.Parse(bound, CultureInfo.InvariantCulture))];
         List<string> seen = [];
 
-        Assert.All(Enumerable.Range(bounds[0], bounds[^1] - bounds[0] + 1), seed => seen.AddRange(LetLoose(seed, TimeSpan.FromMinutes(10))));
+        Assert.All(Enumerable.Range(bounds[0], bounds[^1] - bounds[0] + 1), seed =>
+            seen.AddRange(LetLoose(seed, TimeSpan.FromMinutes(10))));
 
         foreach ((string place, int runs) in seen.Order(StringComparer.Ordinal).CountBy(place => place))
             output.WriteLine($"{runs,4} saw {place}");

@@ -35,7 +35,9 @@ internal static class AccountArt
         canvas.Box(paper, 12, Brush.Line(Palette.Mist, 3));
         canvas.Oval(Middle, 160, 23, 23, Brush.Fill(Palette.Teal));
         seal.Draw(canvas, SKRect.Create(Middle - 14, 146, 28, 28));
-        foreach ((float x, float y, float radius) in (ReadOnlySpan<(float, float, float)>)[(72, 150, 13), (52, 112, 8), (80, 78, 5), (326, 130, 10), (348, 92, 14), (322, 56, 6)])
+        ReadOnlySpan<(float, float, float)> bubbles =
+            [(72, 150, 13), (52, 112, 8), (80, 78, 5), (326, 130, 10), (348, 92, 14), (322, 56, 6)];
+        foreach ((float x, float y, float radius) in bubbles)
         {
             canvas.Oval(x, y, radius, radius, Brush.Fill(Palette.TealPale));
             canvas.Oval(x - (radius / 3), y - (radius / 3), radius / 4, radius / 4, Brush.Fill(Palette.White));
@@ -76,7 +78,8 @@ internal static class AccountArt
 
     private static void DrawReeds(SKCanvas canvas)
     {
-        canvas.Shape("M58 120Q56 84 44 56M70 116Q72 76 78 44M82 112Q88 90 102 76M326 114Q324 90 312 72M340 118Q342 86 350 60", Brush.Line(0xFF5FAE54, 4));
+        canvas.Shape("M58 120Q56 84 44 56M70 116Q72 76 78 44M82 112Q88 90 102 76M326 114Q324 90 312 72M340 118Q342 86 350 60",
+            Brush.Line(0xFF5FAE54, 4));
         canvas.Shape("M46 61L39 44M77 50L80 30M349 64L354 47", Brush.Line(0xFF9A6238, 9));
     }
 }

@@ -25,7 +25,8 @@ internal sealed class WatchedPond(int coat) : Picture(AccountArt.Pond(coat))
 
             // Heading as on a rounder course than the flat one that they swim spreads each turn over more time.
             float heading = float.RadiansToDegrees(MathF.Atan2(-3 * sin, -cos));
-            CreatureArt.Draw(painter, CreatureType.Koi, style: 0, KoiColors[koi], place, heading, KoiLength * scale, time + koi, bend: 35 * cos * cos);
+            CreatureArt.Draw(painter, CreatureType.Koi, style: 0, KoiColors[koi], place, heading, KoiLength * scale, time + koi,
+                bend: 35 * cos * cos);
         }
     }
 }

@@ -12,7 +12,8 @@ public static class SittingCatArt
     public static DrawnSprite Body { get; } = new((canvas, area) =>
     {
         canvas.Oval(50, 93, 49, 6, Brush.Fill(Palette.SandDark));
-        canvas.Shape("M34 14H66C74 32 90 48 90 70C90 88 76 94 50 94S10 88 10 70C10 48 26 32 34 14Z", Brush.Downwards(area, Fur.Scaled(0.86f), Fur, Fur.Scaled(0.94f)));
+        canvas.Shape("M34 14H66C74 32 90 48 90 70C90 88 76 94 50 94S10 88 10 70C10 48 26 32 34 14Z",
+            Brush.Downwards(area, Fur.Scaled(0.86f), Fur, Fur.Scaled(0.94f)));
         canvas.Oval(50, 54, 17, 30, Brush.Fill(Chest));
         canvas.Shape("M19 50L27 53M14 62L24 64M13.5 74L22 74M81 50L73 53M86 62L76 64M86.5 74L78 74", Brush.Line(Stripes, 3));
         foreach (float x in (ReadOnlySpan<float>)[39, 61])

@@ -13,6 +13,8 @@ public sealed class Logo : Widget
     private const float CatSize = 200;
     private const float CatX = -160;
 
+    private static readonly SKColor Ginger = 0xFFFFB44A;
+
     private readonly Widget[] letters;
     private readonly Picture cat;
     private readonly Widget paws;
@@ -22,7 +24,7 @@ public sealed class Logo : Widget
     {
         letters =
         [
-            .. Word.Select((letter, index) => new Picture(LogoArt.Letter(letter, LetterSize, index < 4 ? Palette.Cream : new SKColor(0xFFFFB44A)))),
+            .. Word.Select((letter, index) => new Picture(LogoArt.Letter(letter, LetterSize, index < 4 ? Palette.Cream : Ginger))),
             new Picture(Icons.Paw)
             {
                 Width = 118,
@@ -32,7 +34,12 @@ public sealed class Logo : Widget
             },
         ];
         cat = new(CatArt.Face()) { Anchor = Anchor.Bottom, Width = CatSize };
-        paws = new Row { AnchoredPosition = new(CatX, 30), Spacing = 74, Children = { new Picture(LogoArt.Forepaw), new Picture(LogoArt.Forepaw) } };
+        paws = new Row
+        {
+            AnchoredPosition = new(CatX, 30),
+            Spacing = 74,
+            Children = { new Picture(LogoArt.Forepaw), new Picture(LogoArt.Forepaw) },
+        };
         Height = 150;
         Add(new Widget { AnchoredPosition = new(CatX, 112), Width = CatSize, Height = CatSize, Clips = true, Children = { cat } });
         Add(new Row { Spacing = 2, Children = { letters } });
@@ -46,7 +53,8 @@ public sealed class Logo : Widget
         {
             float surfaced = Ease.Progress(time, index * 0.08f, (index * 0.08f) + 0.45f);
             letters[index].LocalScale = new(Ease.OutBack(surfaced));
-            letters[index].AnchoredPosition = new(0, (3 * MathF.Sin((time * 2.2f) - (index * 0.7f))) - (50 * (1 - Ease.OutCubic(surfaced))));
+            letters[index].AnchoredPosition =
+                new(0, (3 * MathF.Sin((time * 2.2f) - (index * 0.7f))) - (50 * (1 - Ease.OutCubic(surfaced))));
         }
 
         letters[^1].LocalEulerAngles = new(0, 0, -12 + (4 * MathF.Sin(time * 1.7f)));

@@ -16,7 +16,8 @@ public sealed class SplashIntro : Widget
     private readonly Picture paw = new(Icons.Paw) { Width = 170, Color = Palette.Cream };
     private readonly Picture[] rings = [new(LogoArt.Ring), new(LogoArt.Ring), new(LogoArt.Ring)];
     private readonly Logo logo = new();
-    private readonly Label tagline = new("A pond full of fun for cats", TextStyles.OnWater with { Size = 24 }) { AnchoredPosition = new(0, -104) };
+    private readonly Label tagline =
+        new("A pond full of fun for cats", TextStyles.OnWater with { Size = 24 }) { AnchoredPosition = new(0, -104) };
     private float time;
 
     public SplashIntro()

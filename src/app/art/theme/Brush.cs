@@ -7,8 +7,15 @@ public static class Brush
 {
     public static SKPaint Fill(SKColor color) => new() { IsAntialias = true, Color = color };
 
-    public static SKPaint Line(SKColor color, float width) =>
-        new() { IsAntialias = true, Color = color, IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    public static SKPaint Line(SKColor color, float width) => new()
+    {
+        IsAntialias = true,
+        Color = color,
+        IsStroke = true,
+        StrokeWidth = width,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
 
     public static SKPaint Soft(SKColor color, float blur) =>
         new() { IsAntialias = true, Color = color, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) };

@@ -17,9 +17,11 @@ public static class CatArt
         new(Fur: 0xFFF7EBDA, Stripes: 0xFFC9A98A, Muzzle: 0xFFFFFFFF, Iris: 0xFF58B4EA, Backdrop: 0xFFF9C5BE),
     ];
 
-    private static readonly DrawnSprite[] Faces = [.. Coats.Select(coat => new DrawnSprite((canvas, _) => DrawFace(canvas, coat)) { Size = new(100) })];
+    private static readonly DrawnSprite[] Faces =
+        [.. Coats.Select(coat => new DrawnSprite((canvas, _) => DrawFace(canvas, coat)) { Size = new(100) })];
 
-    private static readonly DrawnSprite[] Portraits = [.. Coats.Select(coat => new DrawnSprite((canvas, _) => DrawPortrait(canvas, coat)) { Size = new(100) })];
+    private static readonly DrawnSprite[] Portraits =
+        [.. Coats.Select(coat => new DrawnSprite((canvas, _) => DrawPortrait(canvas, coat)) { Size = new(100) })];
 
     /// <summary>A cat's head on nothing. Any number picks a coat.</summary>
     public static DrawnSprite Face(int coat = 0) => Faces[Math.Abs(coat % Coats.Length)];

@@ -23,7 +23,8 @@ public static class Surfaces
     public static Sprite CardHeader { get; } = new DrawnSprite(DrawHeader);
 
     public static Sprite ButtonFace { get; } =
-        new DrawnSprite((canvas, area) => canvas.Box(area, Round, Brush.Downwards(area, Palette.White, Palette.White, Palette.White.Scaled(0.93f))));
+        new DrawnSprite((canvas, area) =>
+            canvas.Box(area, Round, Brush.Downwards(area, Palette.White, Palette.White, Palette.White.Scaled(0.93f))));
 
     /// <summary>The edge under a button's face: tinted with the face's colour, it comes out as a darker shade of it.</summary>
     public static Sprite ButtonLip { get; } = new DrawnSprite((canvas, area) =>
@@ -35,7 +36,8 @@ public static class Surfaces
 
     public static Sprite ButtonGloss { get; } = new DrawnSprite((canvas, area) =>
     {
-        var shine = new SKRect(area.Left + (area.Height * 0.16f), area.Top + 3, area.Right - (area.Height * 0.16f), area.Top + (area.Height * 0.55f));
+        var shine = new SKRect(area.Left + (area.Height * 0.16f), area.Top + 3, area.Right - (area.Height * 0.16f),
+            area.Top + (area.Height * 0.55f));
         canvas.Box(shine, Round, Brush.Downwards(shine, Palette.White.Faded(0.6f), Palette.White.Faded(0.04f)));
     });
 
@@ -72,11 +74,13 @@ public static class Surfaces
         canvas.ClipRoundRect(corners, antialias: true);
         canvas.Shape(Wave(area, area.Bottom - 9, phase: 2.2f), Brush.Fill(Palette.TealLight.Faded(0.3f)));
         canvas.Shape(Wave(area, area.Bottom - 14, phase: 0), Brush.Downwards(area, Palette.TealLight, Palette.TealDark));
-        foreach ((float x, float y, float radius) in (ReadOnlySpan<(float, float, float)>)[(0.17f, 18, 5), (0.2f, 33, 3), (0.8f, 56, 4), (0.83f, 16, 7)])
+        ReadOnlySpan<(float, float, float)> bubbles = [(0.17f, 18, 5), (0.2f, 33, 3), (0.8f, 56, 4), (0.83f, 16, 7)];
+        foreach ((float x, float y, float radius) in bubbles)
             canvas.Oval(area.Width * x, y, radius, radius, Brush.Fill(Palette.White.Faded(0.12f)));
     }
 
     private static string Wave(SKRect area, float level, float phase) =>
         "M0 0" + string.Concat(Enumerable.Range(0, 81).Select(step =>
-            FormattableString.Invariant($"L{area.Width * step / 80:F1} {level - (7 * MathF.Sin((step * MathF.Tau / 40) + phase)):F2}"))) + "V0Z";
+            FormattableString.Invariant(
+                $"L{area.Width * step / 80:F1} {level - (7 * MathF.Sin((step * MathF.Tau / 40) + phase)):F2}"))) + "V0Z";
 }
