@@ -13,7 +13,8 @@ internal static class Errands
             visitor.Tap(name);
     }
 
-    public static void Await(this Visitor visitor, AppState screen) => visitor.Until(() => visitor.World.Scenes.CurrentName == screen.ToString());
+    public static void Await(this Visitor visitor, AppState screen) =>
+        visitor.Until(() => visitor.World.Scenes.CurrentName == screen.ToString());
 
     /// <summary>Goes straight to a screen, for those that no button leads to.</summary>
     public static void JumpTo(this Visitor visitor, AppState screen)

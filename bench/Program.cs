@@ -45,7 +45,8 @@ internal static class Program
 
     private static bool TryReadSize(string text, ref SKSizeI size)
     {
-        if (text.Split('x') is not [var across, var down] || !ushort.TryParse(across, out ushort width) || !ushort.TryParse(down, out ushort height))
+        if (text.Split('x') is not [var across, var down] || !ushort.TryParse(across, out ushort width)
+            || !ushort.TryParse(down, out ushort height))
             return false;
 
         size = new(width, height);

@@ -15,7 +15,8 @@ internal sealed class SpareDisplay(Process server) : IDisposable
         {
             // The server picks a free display number, and prints it once it takes connections.
             string[] arguments = ["-displayfd", "1", "-screen", "0", $"{size.Width}x{size.Height}x24", "-nolisten", "tcp", "-noreset"];
-            Process server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            Process server =
+                Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
             Task<string> complaints = server.StandardError.ReadToEndAsync();
             string number = server.StandardOutput.ReadLine() ?? throw new StartupException($"Xvfb did not start: {complaints.Result}");
             Environment.SetEnvironmentVariable("DISPLAY", $":{number}");

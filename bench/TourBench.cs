@@ -2,7 +2,9 @@ using static Pondpaw.App.Core.AppManager;
 
 namespace Pondpaw.Bench;
 
-/// <summary>A first start in real time, on a way that opens the panels of every screen and starts rounds. Finds the slowest frame.</summary>
+/// <summary>
+/// A first start in real time, on a way that opens the panels of every screen and starts rounds. Finds the slowest frame.
+/// </summary>
 internal sealed class TourBench(Visitor visitor)
 {
     private readonly List<(string Screen, double Ms)> frames = [];
@@ -56,7 +58,8 @@ internal sealed class TourBench(Visitor visitor)
     private void Play()
     {
         Hunt();
-        visitor.TapEach("Settings", "Crab", "POND", "Border", "ROUND", "APPLY", "SIGN UP FOR FREE", "JOIN FOR FREE", "JOIN THE CLUB", "PLAY", "APPLY");
+        visitor.TapEach("Settings", "Crab", "POND", "Border", "ROUND", "APPLY", "SIGN UP FOR FREE", "JOIN FOR FREE", "JOIN THE CLUB",
+            "PLAY", "APPLY");
         Hunt();
         foreach (int type in (int[])[CreatureType.Shrimp, CreatureType.Koi])
         {

@@ -21,6 +21,7 @@ public static class SplashLayout
             Components = { view },
             Children =
             {
+                new ShaderWarmUp(),
                 intro.With(view.splashAnim, animator),
                 (view.SplashBubble = Bubble()),
                 (view.GOLoader = new Widget("Loading bar")
