@@ -39,6 +39,21 @@ public sealed class OutageTests
     }
 
     [Fact]
+    public void AnOwnerWhoseAccountCouldNotBeFetchedAtTheStartSavesACatOnceTheServerIsBack()
+    {
+        using var backend = new FakeBackend();
+        using var run = new GameRun(backend.Settings);
+        run.SignInAsGuest();
+        backend.Fail("/");
+        run.Restart().Start().Until(() => run.Shows("Your cats could not be loaded"));
+        run.Tap("NO");
+
+        backend.Recover();
+        run.RegisterCat("Biscuit");
+        Assert.Single(backend.Store.Cats);
+    }
+
+    [Fact]
     public void AServerThatGoesAwayAtAnyStageLeavesAMessageOrAGame()
     {
         Action<GameRun>[] stages = MainRoad.Stages(member: true);

@@ -33,13 +33,20 @@ public sealed partial class AppManager
 
     private static List<Cat> Cats => GameData.Instance.cats;
 
-    public void PrepareSwitch(bool fromSplash)
+    private static bool LacksBackendUser => Owner.userToken is null && AuthManager.Instance.IsUserSignedIn();
+
+    public void PrepareSwitch(bool fromSplash) => EnsureBackendUser(Node, then: () => LoadOwner(fromSplash));
+
+    /// <summary>
+    /// Fetches the backend account of an owner who is signed in without one, as after a sign-up that was cut short or with a
+    /// lost owner record. <paramref name="then"/> runs whether or not that worked, unless the asker is gone by then.
+    /// </summary>
+    public static void EnsureBackendUser(Node asker, Action then)
     {
-        catsAreUnread = false;
-        if (Owner.userToken is null && AuthManager.Instance.IsUserSignedIn())
-            RecoverBackendUser(then: () => LoadOwner(fromSplash));
+        if (LacksBackendUser)
+            RecoverBackendUser(asker, then);
         else
-            LoadOwner(fromSplash);
+            then();
     }
 
     /// <summary>Enters the screen that suits the owner: the membership offer, the first cat's profile or home.</summary>
@@ -72,12 +79,10 @@ public sealed partial class AppManager
         });
     }
 
-    // A sign-up that was cut short, or a lost owner record, leaves an account whose cats could otherwise never be read.
-    private void RecoverBackendUser(Action then) => ZBKUser.Ask(Node, backend => backend.GetUser(
+    private static void RecoverBackendUser(Node asker, Action then) => ZBKUser.Ask(asker, backend => backend.GetUser(
         stored =>
         {
             Log.Warning($"The record {LocalData.UserRecord} holds no backend account, so the backend was asked for it.");
-            catsAreUnread = stored is null;
             if (stored is not null)
             {
                 Owner.TakeIdentity(AuthManager.Instance.activeRegUser);
@@ -90,6 +95,7 @@ public sealed partial class AppManager
 
     private void LoadOwner(bool fromSplash)
     {
+        catsAreUnread = LacksBackendUser;
         if (Owner.userToken is null)
         {
             eLoadingPhase.Raise(PhaseSwitching);

@@ -53,8 +53,10 @@ public sealed class RegisterCatModel : Component
     public void SaveCat(Action<bool> callback, bool waitsForCrm = true)
     {
         bool mayCreatePet = IsEditing || listed is null;
+
+        // An owner whose account could not be fetched at the start lands here, and no try could succeed without it.
         if (listed is null)
-            AddCat(OnStored);
+            AppManager.EnsureBackendUser(Node, then: () => AddCat(OnStored));
         else
             UpdateCat(listed, OnStored);
 

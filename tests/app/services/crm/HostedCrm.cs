@@ -1,3 +1,4 @@
+using Pondpaw.App.Services;
 using WireMock;
 using WireMock.RequestBuilders;
 using WireMock.ResponseBuilders;
@@ -5,7 +6,6 @@ using WireMock.Server;
 using WireMock.Settings;
 using WireMock.Types;
 using WireMock.Util;
-using Pondpaw.App.Services;
 
 namespace Pondpaw.Tests.Services;
 
