@@ -7,6 +7,9 @@ namespace Pondpaw.Bench;
 /// </summary>
 internal sealed class TourBench(Visitor visitor)
 {
+    // The splash screen is where code and shader programs get compiled, so it has a figure of its own.
+    private const string Splash = nameof(AppState.Splash);
+
     private readonly List<(string Screen, double Ms)> frames = [];
     private readonly Paw paw = new(visitor.World);
 
@@ -27,9 +30,10 @@ internal sealed class TourBench(Visitor visitor)
         ComeBack();
 
         var screens = frames.GroupBy(frame => frame.Screen).ToDictionary(screen => screen.Key, screen => screen.ToArray());
-        (string slowest, double longest) = frames.MaxBy(frame => frame.Ms);
+        (string slowest, double longest) = frames.Where(frame => frame.Screen != Splash).MaxBy(frame => frame.Ms);
         Figures.Print("frame_max_ms", longest);
         Figures.Print("frame_max_screen", slowest);
+        Figures.Print("splash_frame_max_ms", screens[Splash].Max(frame => frame.Ms));
         Figures.Print("screens_median_ms", screens.Values.Max(screen => screen.Median(frame => frame.Ms)));
         Figures.Print("screens_p99_ms", frames.Percentile(99, frame => frame.Ms));
         Figures.PrintPeakMemory("screens_peak_mib");

@@ -8,7 +8,8 @@ namespace Pondpaw.App.Art;
 /// </summary>
 internal sealed class ShaderWarmUp : Widget
 {
-    private const int Side = 4;
+    // Like most baked pictures, not a power of two: the driver has other programs for those.
+    private const int Side = 5;
 
     private static readonly SKColor Trace = new(128, 128, 128, 1);
     private static readonly SKRect Area = SKRect.Create(Side, Side);

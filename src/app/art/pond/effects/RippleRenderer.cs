@@ -16,7 +16,7 @@ public sealed class RippleRenderer() : SceneryRenderer(EffectArt.Sheet)
     internal static void DrawRings(SKCanvas canvas, Cutout[] cutouts, float life, float reach, float opacity)
     {
         // The last, widest rings cost the most pixels and can no longer be seen.
-        const float Unseen = 0.07f;
+        const float Unseen = 0.12f;
         float spread = float.Lerp(0.2f, 1, float.Lerp(life, Ease.OutQuart(life), 0.65f));
         cutouts[EffectArt.Rings].Draw(canvas, scale: reach * spread, opacity: opacity * (Ease.InQuad(1 - life) - Unseen));
     }
